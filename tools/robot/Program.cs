@@ -1,0 +1,2 @@
+Console.Error.WriteLine("usage: robot gallery [NAME] [--shots DIR]");
+return 2;
