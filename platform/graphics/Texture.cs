@@ -1,0 +1,50 @@
+namespace Engine;
+
+/// <summary>
+/// Pixels on the CPU (see <see cref="Color.ToPixel"/>), with straight alpha and the bottom row first.
+/// They are painted on first use, so a picture that is never shown costs nothing.
+/// </summary>
+public class Texture(int width, int height, Action<Span<uint>>? paint = null)
+{
+    readonly Lazy<uint[]> pixels = new(() =>
+    {
+        var fresh = new uint[width * height];
+        paint?.Invoke(fresh);
+        return fresh;
+    });
+
+    Rect? changed;
+
+    public static Texture White { get; } = Solid(1, 1, Color.White);
+
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Whether coordinates outside 0..1 tile the texture or hold its edge.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Call <see cref="MarkChanged"/> after writing.</summary>
+    public Span<uint> Pixels => pixels.Value;
+
+    public Color this[int x, int y] => Color.FromPixel(Pixels[y * width + x]);
+
+    public static Texture Solid(int width, int height, Color color) => new(width, height, pixels => pixels.Fill(color.ToPixel()));
+
+    /// <summary>A texture whose colour is a function of the texture coordinate.</summary>
+    public static Texture From(int width, int height, Func<Vector2, Color> shade, bool repeats = false) =>
+        new(width, height, pixels =>
+        {
+            for (var i = 0; i < pixels.Length; i++) pixels[i] = shade(new((i % width + 0.5f) / width, (i / width + 0.5f) / height)).ToPixel();
+        })
+        { Repeats = repeats };
+
+    public void MarkChanged(Rect pixelArea) => changed = changed?.Union(pixelArea) ?? pixelArea;
+
+    /// <summary>The area written since the last call, for the host to upload.</summary>
+    public Rect? TakeChanges()
+    {
+        var area = changed;
+        changed = null;
+        return area;
+    }
+}

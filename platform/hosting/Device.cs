@@ -1,0 +1,30 @@
+namespace Engine;
+
+public enum DevicePlatform { Android, IOS, Editor }
+
+public enum DeviceOrientation { Unknown, Portrait, PortraitUpsideDown, LandscapeLeft, LandscapeRight }
+
+/// <summary>Saved settings hold these numbers.</summary>
+public enum SystemLanguage { Chinese = 6, English = 10, Japanese = 22, ChineseSimplified = 40, ChineseTraditional = 41, Unknown = 42 }
+
+/// <summary>The phone that the game believes it runs on.</summary>
+public sealed record Device
+{
+    public static Device Current => Runtime.Options.Device;
+
+    public DevicePlatform Platform { get; init; } = DevicePlatform.Android;
+    public bool IsDebugBuild { get; init; }
+    public string AppIdentifier { get; init; } = "com.hollinworks.crustcorner";
+    public string AppName { get; init; } = "Crust Corner";
+    public string AppVersion { get; init; } = "1.0.0";
+    public SystemLanguage Language { get; init; } = SystemLanguage.English;
+
+    /// <summary>A two-letter country code, or empty when the system names none.</summary>
+    public string Region { get; init; } = "US";
+
+    public bool IsOnline { get; set; } = true;
+    public DeviceOrientation Orientation { get; set; } = DeviceOrientation.Portrait;
+    public Rect SafeArea { get; set; } = new(Vector2.Zero, Screen.Size);
+
+    public bool IsEditor => Platform == DevicePlatform.Editor;
+}

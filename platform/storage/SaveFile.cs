@@ -1,0 +1,124 @@
+using System.Text;
+
+namespace Engine;
+
+/// <summary>
+/// The one way to disk for saved state. A write goes to a synced temporary file that is renamed over the old one, whose
+/// content is kept as the previous copy. A file that cannot be read is set aside and that copy is used. A write that
+/// fails is logged once and tried again later.
+/// </summary>
+public sealed class SaveFile
+{
+    const int RetryEveryFrames = 5 * Time.StepsPerSecond;
+
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    static readonly PerRun<Dictionary<string, SaveFile>> Opened = new(() => []);
+
+    readonly string path;
+    string? onDisk, unwritten;
+
+    SaveFile(string path) => this.path = path;
+
+    string PreviousPath => path + ".previous";
+
+    public bool Exists => unwritten is not null || File.Exists(path) || File.Exists(PreviousPath);
+
+    /// <summary>The file at a path below the data folder.</summary>
+    public static SaveFile At(string relativePath)
+    {
+        var folder = Path.GetFullPath(Runtime.Options.DataFolder + Path.DirectorySeparatorChar);
+        var path = Path.GetFullPath(Path.Join(folder, relativePath));
+        if (!path.StartsWith(folder, StringComparison.Ordinal)) throw new ArgumentException($"{relativePath} is outside the data folder.");
+        return Opened.Value.TryGetValue(path, out var file) ? file : Opened.Value[path] = new(path);
+    }
+
+    /// <summary>The newest copy that <paramref name="parse"/> takes without throwing; none when there is no such copy.</summary>
+    public T? Read<T>(Func<string, T> parse) where T : class
+    {
+        if (unwritten is not null) return parse(unwritten);
+        if (TryRead(path, parse, out onDisk) is { } current) return current;
+        if (TryRead(PreviousPath, parse, out var previousText) is not { } previous) return null;
+        Log.Warning($"Going on from the previous copy of {Path.GetFileName(path)}.");
+        Write(previousText!);
+        return previous;
+    }
+
+    /// <returns>Whether the text is on disk now.</returns>
+    public bool Write(string text)
+    {
+        var failedBefore = unwritten is not null;
+        try
+        {
+            if (text != onDisk || !File.Exists(path)) Replace(text);
+            (onDisk, unwritten) = (text, null);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            if (!failedBefore) Log.Warning($"Could not save {Path.GetFileName(path)}; will try again. {problem.Message}");
+            unwritten = text;
+        }
+        return unwritten is null;
+    }
+
+    public void Delete()
+    {
+        (onDisk, unwritten) = (null, null);
+        if (File.Exists(PreviousPath)) File.Delete(PreviousPath);
+        if (File.Exists(path)) File.Delete(path);
+    }
+
+    internal static void RetryWhenDue()
+    {
+        if (Time.Frame % RetryEveryFrames == 0) RetryFailedWrites();
+    }
+
+    internal static void RetryFailedWrites()
+    {
+        foreach (var file in Opened.Value.Values)
+            if (file.unwritten is { } text) file.Write(text);
+    }
+
+    static T? TryRead<T>(string path, Func<string, T> parse, out string? text) where T : class
+    {
+        text = null;
+        if (!File.Exists(path)) return null;
+        try
+        {
+            var content = StrictUtf8.GetString(File.ReadAllBytes(path));
+            var parsed = parse(content);
+            text = content;
+            return parsed;
+        }
+        catch (Exception problem)
+        {
+            Log.Warning($"{Path.GetFileName(path)} cannot be read and is set aside. {problem.Message}");
+            SetAside(path);
+            return null;
+        }
+    }
+
+    static void SetAside(string path)
+    {
+        try
+        {
+            File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(free => !File.Exists(free)));
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not set {Path.GetFileName(path)} aside. {problem.Message}");
+        }
+    }
+
+    void Replace(string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var temporary = path + ".new";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(StrictUtf8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+        if (File.Exists(path)) File.Replace(temporary, path, PreviousPath);
+        else File.Move(temporary, path);
+    }
+}
