@@ -1,0 +1,4 @@
+namespace Pizza;
+
+/// <summary>What a skin dresses.</summary>
+public enum SkinGroup { Paddle, Box }
