@@ -6,6 +6,24 @@ public enum Shading { Lit, Unlit }
 /// <summary>How a surface combines with what is behind it. Only opaque surfaces leave depth behind.</summary>
 public enum Blending { Opaque, Alpha, Additive }
 
+/// <summary>The few surfaces that need more than colour and light.</summary>
+public enum Surface
+{
+    Plain,
+
+    /// <summary>A thick wet coat that shows where <see cref="Material.MaskName"/> has been painted.</summary>
+    Painted,
+
+    /// <summary>Never seen. Wherever it lies above height 0, it hides the <see cref="Masked"/> surfaces.</summary>
+    Mask,
+
+    /// <summary>One level coat, textured from above, however many meshes it is made of.</summary>
+    Masked,
+
+    /// <summary>Worn away from below by the share <see cref="Material.WearName"/> of its height.</summary>
+    Worn,
+}
+
 /// <summary>The look of a surface: its colour is <see cref="Color"/> times <see cref="MainTexture"/> times the vertex colour.</summary>
 public sealed class Material
 {
@@ -14,6 +32,8 @@ public sealed class Material
 
     /// <summary>A texture whose alpha says where the surface shows.</summary>
     public const string MaskName = "_AlphaTex";
+
+    public const string WearName = "_Threshold";
 
     public const int OpaqueQueue = 2000;
     public const int TransparentQueue = 3000;
@@ -34,6 +54,11 @@ public sealed class Material
     public Color Emission { get; set; }
 
     public bool DoubleSided { get; set; }
+    public Surface Surface { get; set; }
+    public bool TakesDecals { get; set; }
+
+    /// <summary>How many units nearer the eye the surface counts, so that it shows on one that it lies on.</summary>
+    public float DepthBias { get; set; }
 
     /// <summary>Lower queues are drawn first.</summary>
     public int RenderQueue

@@ -58,6 +58,9 @@ public sealed class Mesh
 
     public Range Submesh(int index) => submeshEnds.Length == 0 ? .. : (index == 0 ? 0 : submeshEnds[index - 1])..submeshEnds[index];
 
+    public (Vector3 A, Vector3 B, Vector3 C) Corners(int triangle) =>
+        (vertices[triangles[3 * triangle]], vertices[triangles[3 * triangle + 1]], vertices[triangles[3 * triangle + 2]]);
+
     /// <summary>Smooth normals: each vertex takes the area-weighted mean of the triangles that share it.</summary>
     public void RecalculateNormals()
     {

@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>A component that shows something in the world. Disabling it hides it.</summary>
 public abstract class Renderer : Component
 {
+    static readonly List<Renderer> RunningRenderers = [];
+
+    int slot;
     Material[] materials = [];
     bool ownsMaterials;
 
@@ -34,4 +37,23 @@ public abstract class Renderer : Component
 
     public bool CastsShadows { get; set; } = true;
     public bool ReceivesShadows { get; set; } = true;
+
+    internal static ListView<Renderer> Running => new(RunningRenderers);
+
+    /// <summary>The point by whose distance the renderer is sorted.</summary>
+    internal virtual Vector3 Centre => Node.Position;
+
+    internal abstract void Submit(DrawList list);
+
+    protected override void OnEnable()
+    {
+        slot = RunningRenderers.Count;
+        RunningRenderers.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        (RunningRenderers[slot] = RunningRenderers[^1]).slot = slot;
+        RunningRenderers.RemoveAt(RunningRenderers.Count - 1);
+    }
 }

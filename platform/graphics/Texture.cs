@@ -38,6 +38,15 @@ public class Texture(int width, int height, Action<Span<uint>>? paint = null)
         })
         { Repeats = repeats };
 
+    /// <summary>The colour at a texture coordinate, blended from the four nearest pixels.</summary>
+    public Color Sample(Vector2 uv)
+    {
+        if (Repeats) uv = new(Maths.Repeat(uv.X, 1), Maths.Repeat(uv.Y, 1));
+        var at = Vector2.Clamp(uv * new Vector2(width, height) - new Vector2(0.5f), Vector2.Zero, new(width - 1, height - 1));
+        var (x, y, right, above) = ((int)at.X, (int)at.Y, (int)MathF.Ceiling(at.X), (int)MathF.Ceiling(at.Y));
+        return Maths.Lerp(Maths.Lerp(this[x, y], this[right, y], at.X - x), Maths.Lerp(this[x, above], this[right, above], at.X - x), at.Y - y);
+    }
+
     public void MarkChanged(Rect pixelArea) => changed = changed?.Union(pixelArea) ?? pixelArea;
 
     /// <summary>The area written since the last call, for the host to upload.</summary>

@@ -33,12 +33,17 @@ public static class Runtime
         HookList.Start.Run();
 
         HookList.PhysicsStep.Run();
+        PhysicsWorld.Current.Step();
         Routine.RunDue(Routine.Stage.Physics);
+
+        EventSystem.Dispatch();
 
         HookList.Update.Run();
         Routine.RunDue(Routine.Stage.Update);
+        Tween.AdvanceAll();
         HookList.LateUpdate.Run();
 
+        Layout.ArrangeAll();
         draw?.Invoke();
         Routine.RunDue(Routine.Stage.EndOfFrame);
 

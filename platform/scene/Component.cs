@@ -68,6 +68,10 @@ public abstract class Component : SceneObject
     /// <summary>After every frame hook, routine and tween of the frame.</summary>
     protected internal virtual void OnLateUpdate() { }
 
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Only for components whose creation hook has run.</summary>

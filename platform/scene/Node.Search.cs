@@ -38,6 +38,16 @@ public partial class Node
     /// <summary>The nearest match on this node or above it.</summary>
     public T? FindInParents<T>() where T : class => Find<T>() ?? Parent?.FindInParents<T>();
 
+    /// <summary>The nearest node of a kind, starting with this one.</summary>
+    public T? FindAbove<T>() where T : Node => this as T ?? Parent?.FindAbove<T>();
+
+    /// <summary>Calls a hook of every running component, until one of them switches the node off.</summary>
+    internal void Tell<T>(T news, Action<Component, T> hook)
+    {
+        for (var i = 0; i < components.Count; i++)
+            if (components[i].IsRunning) Log.Guard((listener: components[i], news, hook), static call => call.hook(call.listener, call.news));
+    }
+
     /// <summary>This node and the nodes below it, depth first.</summary>
     public IEnumerable<Node> Tree(bool includeInactive = false) =>
         children.Where(child => includeInactive || child.Active).SelectMany(child => child.Tree(includeInactive)).Prepend(this);

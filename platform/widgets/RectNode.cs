@@ -48,9 +48,16 @@ public sealed class RectNode(string name) : Node(name)
     /// <summary>The rectangle in the node's own space.</summary>
     public Rect Rect { get; private set; } = new(-50, -50, 100, 100);
 
+    /// <summary>The rectangle on the screen, for a node that is not turned.</summary>
+    public Rect ScreenArea => Rect.Between(TransformPoint(Rect.Min.WithZ(0)).XY, TransformPoint(Rect.Max.WithZ(0)).XY);
+
     Rect ParentRect => (Parent as RectNode)?.Rect ?? default;
     Vector2 AnchorSpan => ParentRect.Size * (AnchorMax - AnchorMin);
     Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * AnchorMin + AnchorSpan * Pivot;
+
+    public bool Contains(Vector2 screenPoint) =>
+        Matrix3x2.Invert(new(LocalToWorld.M11, LocalToWorld.M12, LocalToWorld.M21, LocalToWorld.M22, Position.X, Position.Y), out var toLocal)
+        && Rect.Contains(Vector2.Transform(screenPoint, toLocal));
 
     public void SetOffsets(Vector2 min, Vector2 max)
     {

@@ -1,0 +1,109 @@
+using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Engine;
+
+/// <summary>A solid convex collider's double in the simulation, and the traffic of poses between the two.</summary>
+sealed class BodyLink
+{
+    const float MaxSpin = 14;
+    const float AbyssHeight = -100;
+
+    readonly Collider collider;
+    readonly RigidBodyShape shape;
+    (Node? Parent, Vector3 Position, Quaternion Rotation, Vector3 Scale) localPose;
+    Matrix4x4 worldPose;
+    Vector3 offset;
+
+    public BodyLink(World world, Collider collider)
+    {
+        this.collider = collider;
+        shape = collider switch
+        {
+            SphereCollider => new SphereShape(1),
+            MeshCollider hull => new PointCloudShape(hull.Mesh!.Vertices.ToArray().Select(vertex => (JVector)(vertex * hull.Node.WorldScale))),
+            _ => new BoxShape(1),
+        };
+        Twin = world.CreateRigidBody();
+        (Twin.Tag, Twin.Friction, Twin.Damping) = (collider, 0.9f, (0.002f, 0.08f));
+        (Twin.DeactivationTime, Twin.DeactivationThreshold) = (TimeSpan.FromSeconds(0.25), (0.9f, 0.35f));
+        Place();
+        Twin.AddShape(shape, MassInertiaUpdateMode.Preserve);
+    }
+
+    public Jitter2.Dynamics.RigidBody Twin { get; }
+
+    /// <summary>The mesh that the body last lay on.</summary>
+    public Collider? Ground { get; set; }
+
+    public bool IsAwake => Twin is { IsActive: true, MotionType: MotionType.Dynamic };
+
+    Node Node => collider.Node;
+
+    /// <summary>Takes in what code has changed.</summary>
+    /// <returns>False while an ancestor is carrying the body: it rides along unsimulated, and is taken in when that stops.</returns>
+    public bool Pull()
+    {
+        var body = collider.Body;
+        var hasMoved = worldPose != Node.LocalToWorld;
+        if (hasMoved && body is { IsLaunched: false } && localPose == LocalPose())
+        {
+            (worldPose, Twin.MotionType) = (Node.LocalToWorld, MotionType.Static);
+            return false;
+        }
+        Place();
+        Twin.MotionType = body is null ? MotionType.Static : body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        if (body is null) return true;
+
+        if (body.IsKinematic) body.Report(default, default);
+        else Configure(body);
+        (Twin.Velocity, Twin.AngularVelocity) = (body.Velocity, body.Spin * MathF.Min(1, MaxSpin / MathF.Max(body.Spin.Length(), 1)));
+        body.IsLaunched = false;
+        Twin.SetActivationState(true);
+        return true;
+    }
+
+    /// <summary>Gives the node the pose that the step has worked out.</summary>
+    public void Push()
+    {
+        var rotation = (Quaternion)Twin.Orientation;
+        (Node.Position, Node.Rotation) = ((Vector3)Twin.Position - offset.Rotated(rotation), rotation);
+        Remember();
+        collider.Body?.Report(Twin.Velocity, Twin.AngularVelocity);
+        if (Twin.Position.Y < AbyssHeight) Twin.MotionType = MotionType.Static;
+    }
+
+    void Configure(RigidBody body)
+    {
+        // A ball's inertia whatever the shape: slivers would otherwise whirl about their long axis and never settle.
+        var radius = MathF.Max(collider.Bounds.Size.Length() / 2, 0.15f);
+        var inertia = 0.3f * body.Mass * radius * radius;
+        Twin.SetMassInertia(JSymmetricMatrix.CreateScale(inertia, inertia, inertia), body.Mass);
+        Twin.AllowedMotion = MotionAxes.All & ~(MotionAxes)body.Constraints;
+        (Twin.AffectedByGravity, Twin.EnableCcd) = (body.UseGravity, body.IsContinuous || body.Velocity.LengthSquared() > 100);
+    }
+
+    void Place()
+    {
+        var scale = Node.WorldScale;
+        switch (collider, shape)
+        {
+            case (BoxCollider box, BoxShape twinBox):
+                offset = box.Center * scale;
+                var size = Vector3.Max(Vector3.Abs(box.Size * scale), new(0.01f));
+                if (size != (Vector3)twinBox.Size) twinBox.Size = size;
+                break;
+            case (SphereCollider ball, SphereShape twinBall):
+                (offset, twinBall.Radius) = (ball.Center * scale, MathF.Max(ball.WorldRadius, 0.01f));
+                break;
+        }
+        (Twin.Position, Twin.Orientation) = (Node.Position + offset.Rotated(Node.Rotation), Quaternion.Normalize(Node.Rotation));
+        Remember();
+    }
+
+    void Remember() => (localPose, worldPose) = (LocalPose(), Node.LocalToWorld);
+
+    (Node?, Vector3, Quaternion, Vector3) LocalPose() => (Node.Parent, Node.LocalPosition, Node.LocalRotation, Node.LocalScale);
+}

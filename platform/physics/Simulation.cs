@@ -1,0 +1,83 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
+namespace Engine;
+
+/// <summary>The bodies' side of the physics: keeps the library's world in step with the solid colliders.</summary>
+sealed class Simulation : IBroadPhaseFilter, IDisposable
+{
+    readonly World world = new() { Gravity = Physics.Gravity, SolverIterations = (6, 2) };
+    readonly Dictionary<MeshCollider, MeshGround> grounds = [];
+    readonly List<(Collider Own, Collider Other)> collisions = [];
+    readonly List<BodyLink> moved = [];
+    readonly PhysicsWorld owner;
+
+    public Simulation(PhysicsWorld owner) => (this.owner, world.BroadPhaseFilter) = (owner, this);
+
+    /// <summary>The collider whose node is being moved by the step itself, which is no news to the simulation.</summary>
+    public Collider? Moving { get; private set; }
+
+    /// <returns>Whether the collider has been dealt with; if not, it is offered again at the next step.</returns>
+    public bool TakeIn(Collider collider)
+    {
+        if (collider.IsTrigger || collider is MeshCollider { IsEmpty: true })
+        {
+            Remove(collider);
+        }
+        else if (collider is MeshCollider { Convex: false } mesh)
+        {
+            if (grounds.TryGetValue(mesh, out var ground)) world.DynamicTree.Update(ground);
+            else world.DynamicTree.AddProxy(grounds[mesh] = new(mesh), active: false);
+        }
+        else
+        {
+            if (collider.Link is null) (collider.Link = new(world, collider)).Twin.BeginCollide += arbiter => NoteCollision(collider, arbiter);
+            return collider.Link.Pull();
+        }
+        return true;
+    }
+
+    public void Remove(Collider collider)
+    {
+        if (collider.Link is { } link) world.Remove(link.Twin);
+        collider.Link = null;
+        if (collider is MeshCollider mesh && grounds.Remove(mesh, out var ground)) world.DynamicTree.RemoveProxy(ground);
+    }
+
+    public void Step(float dt)
+    {
+        world.Step(dt, multiThread: false);
+        foreach (var twin in world.RigidBodies.Active)
+            if (twin.Tag is Collider { Link: { IsAwake: true } link }) moved.Add(link);
+        foreach (var link in moved)
+        {
+            Moving = (Collider)link.Twin.Tag!;
+            link.Push();
+        }
+        Moving = null;
+        moved.Clear();
+
+        foreach (var (own, other) in collisions) own.Node.Tell(new Collision(other), static (listener, hit) => listener.OnCollisionEnter(hit));
+        collisions.Clear();
+    }
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (proxyB is MeshGround) (proxyA, proxyB) = (proxyB, proxyA);
+        if (proxyB is not RigidBodyShape { RigidBody.Tag: Collider second } shape) return false;
+        if (proxyA is RigidBodyShape { RigidBody.Tag: Collider first }) return owner.Collide(first, second);
+        if (proxyA is MeshGround ground && second.Link is { IsAwake: true } link && owner.Collide(ground.Collider, second))
+            ground.Support(world, shape, link);
+        return false;
+    }
+
+    public void Dispose() => world.Dispose();
+
+    void NoteCollision(Collider own, Arbiter arbiter)
+    {
+        var otherTwin = arbiter.Body1.Tag == own ? arbiter.Body2 : arbiter.Body1;
+        if ((otherTwin.Tag as Collider ?? own.Link?.Ground) is { } other) collisions.Add((own, other));
+    }
+}

@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>Lines of text as white pictures, to be tinted when drawn. A line lies in the middle of its picture.</summary>
+static class Lettering
+{
+    const int MaxCached = 300;
+    const float Thickening = 0.035f, IdeographThickening = 0.012f;
+
+    /// <summary>From the middle of a line down to its baseline.</summary>
+    const float BaselineDrop = 0.36f;
+
+    static readonly Dictionary<(string Font, string Line, int Size, int Outline), Texture> Cache = [];
+
+    /// <param name="outline">How many pixels the letters are swollen by, for the picture that goes behind them.</param>
+    public static Texture Picture(Font font, string line, int size, int outline)
+    {
+        if (Cache.TryGetValue((font.Key, line, size, outline), out var picture)) return picture;
+        if (Cache.Count >= MaxCached) Cache.Clear();
+        return Cache[(font.Key, line, size, outline)] = Draw(font, line, size, outline);
+    }
+
+    static Texture Draw(Font font, string line, int size, int outline)
+    {
+        var (length, margin) = (font.Measure(line, size), outline + size / 8 + 2);
+        var (width, height) = ((int)length + 2 * margin, (int)(size * 1.2f) + 2 * margin);
+        return Texture.Drawn(width, height, isStencil: true, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
+            canvas.Translate((width - length) / 2, height / 2f + size * BaselineDrop);
+            canvas.Scale(size);
+            foreach (var character in line)
+            {
+                var glyph = font.GlyphOf(character);
+                paint.StrokeWidth = (Font.IsIdeographic(character) ? IdeographThickening : Thickening) + 2f * outline / size;
+                foreach (var style in (ReadOnlySpan<SKPaintStyle>)[SKPaintStyle.Fill, SKPaintStyle.Stroke])
+                {
+                    paint.Style = style;
+                    canvas.DrawPath(glyph.Outline, paint);
+                }
+                canvas.Translate(glyph.Advance, 0);
+            }
+        });
+    }
+}
+
+/// <summary>Textures painted with a canvas, whose origin is at the top left.</summary>
+public static class CanvasTextures
+{
+    extension(Texture)
+    {
+        /// <param name="isStencil">Keeps only the alpha, on white.</param>
+        public static Texture Drawn(int width, int height, bool isStencil, Action<SKCanvas> draw) => new(width, height, pixels =>
+        {
+            using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(1, -1, 0, height / 2f);
+            draw(canvas);
+            MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).CopyTo(pixels);
+            if (!isStencil) return;
+            foreach (ref var pixel in pixels) pixel |= 0xFFFFFF;
+        });
+    }
+}

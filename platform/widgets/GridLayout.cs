@@ -1,0 +1,29 @@
+namespace Engine;
+
+/// <summary>Puts its active children into equal cells, row by row from the top left, and wraps its own rectangle round them.</summary>
+public sealed class GridLayout : Layout
+{
+    public Vector2 CellSize { get; set; } = new(100);
+    public Vector2 Spacing { get; set; }
+    public Vector2 Padding { get; set; }
+
+    /// <summary>1 makes a column; the default, a single row.</summary>
+    public int Columns { get; set; } = int.MaxValue;
+
+    protected override void Arrange()
+    {
+        var count = 0;
+        foreach (var child in Node.Children) count += child.Active ? 1 : 0;
+        var columns = Math.Clamp(count, 1, Columns);
+        var (cells, pitch) = (new Vector2(columns, (count + columns - 1) / columns), CellSize + Spacing);
+        Rect.Size = cells * pitch - Spacing + 2 * Padding;
+
+        var index = 0;
+        foreach (var child in Node.Children)
+        {
+            if (child is not RectNode { Active: true } cell) continue;
+            (cell.AnchorMin, cell.AnchorMax, cell.Pivot, cell.SizeDelta) = (new(0.5f), new(0.5f), new(0.5f), CellSize);
+            cell.AnchoredPosition3D = ((new Vector2(index % columns, index++ / columns) - (cells - Vector2.One) / 2) * pitch * new Vector2(1, -1)).WithZ(0);
+        }
+    }
+}

@@ -1,0 +1,87 @@
+namespace Engine;
+
+public enum TextAlignment { Left, Center, Right }
+
+/// <summary>Outlined lettering, centred on the height of its rectangle. It shrinks until it fits.</summary>
+public sealed class Text : Graphic
+{
+    const float LineSpacing = 1.22f, SmallestScale = 0.4f;
+
+    readonly List<string> lines = [];
+    (string Value, Font Font, int FontSize, Vector2 Room) laidOutFor;
+    int fittedSize;
+
+    public string Value { get; set; } = "";
+    public Font Font { get; set; } = Font.Default;
+    public int FontSize { get; set; } = 48;
+    public TextAlignment Alignment { get; set; } = TextAlignment.Center;
+    public bool Wraps { get; set; }
+
+    /// <summary>The outline's width as a share of the font size; 0 for none. It also hangs a little lower, as a shadow.</summary>
+    public float Outline { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    public float PreferredWidth => Font.Measure(Value, FontSize);
+
+    /// <summary>The share of <see cref="FontSize"/> at which the text is shown.</summary>
+    public float FittedScale => Fit() / (float)FontSize;
+
+    protected internal override void Draw(WidgetDrawList list)
+    {
+        var size = Fit();
+        if (Outline > 0)
+        {
+            var (width, color) = ((int)MathF.Ceiling(size * Outline), OutlineColor.WithAlpha(OutlineColor.A * Color.A));
+            DrawLines(list, width, color, drop: width * 0.8f);
+            DrawLines(list, width, color, drop: 0);
+        }
+        DrawLines(list, 0, Color, drop: 0);
+    }
+
+    void DrawLines(WidgetDrawList list, int outline, Color color, float drop)
+    {
+        var area = Rect.Rect;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            if (lines[i].Length == 0) continue;
+            var picture = Lettering.Picture(Font, lines[i], fittedSize, outline);
+            var slack = (area.Width - Font.Measure(lines[i], fittedSize)) / 2 * ((int)Alignment - 1);
+            var centre = area.Center + new Vector2(slack, ((lines.Count - 1) / 2f - i) * fittedSize * LineSpacing - drop);
+            var size = new Vector2(picture.Width, picture.Height);
+            list.Quad(picture, new(centre - size / 2, size), Engine.Rect.Unit, color);
+        }
+    }
+
+    int Fit()
+    {
+        var room = Rect.Size;
+        if (laidOutFor == (Value, Font, FontSize, room)) return fittedSize;
+        laidOutFor = (Value, Font, FontSize, room);
+        for (fittedSize = FontSize; ; fittedSize--)
+        {
+            Break(Wraps ? room.X : float.PositiveInfinity);
+            var fits = (lines.Count * LineSpacing - 0.25f) * fittedSize <= room.Y && Widest() <= room.X + 0.5f;
+            if (fits || fittedSize <= MathF.Max(FontSize * SmallestScale, 1)) return fittedSize;
+        }
+    }
+
+    float Widest() => lines.Max(line => Font.Measure(line, fittedSize));
+
+    void Break(float width)
+    {
+        lines.Clear();
+        foreach (var paragraph in Value.Split('\n'))
+        {
+            var (start, lastBreak) = (0, 0);
+            for (var i = 1; i < paragraph.Length; i++)
+            {
+                if (paragraph[i - 1] == ' ' || Font.IsIdeographic(paragraph[i]) && !char.IsPunctuation(paragraph[i])) lastBreak = i;
+                if (lastBreak <= start || Font.Measure(paragraph.AsSpan(start..(i + 1)).TrimEnd(), fittedSize) <= width) continue;
+                lines.Add(paragraph[start..lastBreak].TrimEnd());
+                start = lastBreak;
+            }
+            lines.Add(paragraph[start..]);
+        }
+    }
+}
