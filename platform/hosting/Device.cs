@@ -2,7 +2,7 @@ namespace Engine;
 
 public enum DevicePlatform { Android, IOS, Editor }
 
-public enum DeviceOrientation { Unknown, Portrait, PortraitUpsideDown, LandscapeLeft, LandscapeRight }
+public enum DeviceOrientation { Unknown, Portrait, PortraitUpsideDown, LandscapeLeft, LandscapeRight, FaceUp, FaceDown }
 
 /// <summary>Saved settings hold these numbers.</summary>
 public enum SystemLanguage { Chinese = 6, English = 10, Japanese = 22, ChineseSimplified = 40, ChineseTraditional = 41, Unknown = 42 }
@@ -21,6 +21,9 @@ public sealed record Device
 
     /// <summary>A two-letter country code, or empty when the system names none.</summary>
     public string Region { get; init; } = "US";
+
+    /// <summary>The ways round to which the screen turns by itself.</summary>
+    public IReadOnlyList<DeviceOrientation> AllowedOrientations { get; init; } = [DeviceOrientation.Portrait];
 
     public bool IsOnline { get; set; } = true;
     public DeviceOrientation Orientation { get; set; } = DeviceOrientation.Portrait;

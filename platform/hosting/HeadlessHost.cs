@@ -24,6 +24,7 @@ public sealed class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Worker.CatchUp();
             Clock.Advance(StepLength);
             Runtime.Step(Draw);
         }
@@ -73,6 +74,7 @@ public sealed class HeadlessHost : IDisposable
     void Start(RuntimeOptions options)
     {
         Runtime.Start(options);
+        Worker.Hold();
         boot?.Invoke();
     }
 }

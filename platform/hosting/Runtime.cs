@@ -48,7 +48,8 @@ public static class Runtime
         Routine.RunDue(Routine.Stage.EndOfFrame);
 
         Scene.FinishFrame();
-        SaveFile.RetryWhenDue();
+        Prefs.FinishFrame();
+        SaveFile.FinishFrame();
     }
 
     /// <summary>Tells the game that it has gone to the background, or is back. The host runs no steps in between.</summary>
@@ -65,6 +66,7 @@ public static class Runtime
     public static void Stop()
     {
         if (!IsRunning) return;
+        Worker.Stop();
         Broadcast(component => component.OnAppQuit());
         Scene.Reset();
         FlushSaves();
@@ -80,7 +82,7 @@ public static class Runtime
     static void FlushSaves()
     {
         Prefs.Save();
-        SaveFile.RetryFailedWrites();
+        SaveFile.WriteAllUnwritten();
     }
 
     static void Broadcast(Action<Component> hook)

@@ -8,6 +8,9 @@ public static class Scene
     static readonly Dictionary<string, Template> Known = [];
     static Template? requested;
 
+    /// <summary>The old scene has gone and the new one is about to be built.</summary>
+    public static event Action? Loading;
+
     /// <summary>The name of the scene loaded last.</summary>
     public static string Name { get; private set; } = "";
 
@@ -34,6 +37,7 @@ public static class Scene
         DestroyRoots(root => !root.SurvivesSceneLoad);
         Name = scene.Name;
         LoadCount++;
+        Loading?.Invoke();
         scene.Instantiate();
     }
 
@@ -86,7 +90,7 @@ public static class Scene
         DestroyRoots(_ => true);
         Doomed.Clear();
         Known.Clear();
-        (requested, Name, LoadCount) = (null, "", 0);
+        (requested, Loading, Name, LoadCount) = (null, null, "", 0);
     }
 
     static IEnumerable<Node> ActiveNodes() => RootNodes.Where(root => root.Active).SelectMany(root => root.Tree());

@@ -9,6 +9,7 @@ public static class Prefs
 
     static readonly PerRun<JsonObject> Entries = new(() => SaveFile.At(FileName).Read(Parse) ?? []);
     static readonly PerRun<bool> IsChanged = new(() => false);
+    static readonly PerRun<bool> IsSaveDue = new(() => false);
 
     public static bool HasKey(string key) => Entries.Value.ContainsKey(key);
 
@@ -28,11 +29,20 @@ public static class Prefs
 
     public static void DeleteAll() => Changing().Clear();
 
+    /// <summary>However often a frame asks, its changes cost one write and reach the disk all together or not at all.</summary>
+    public static void SaveAtFrameEnd() => IsSaveDue.Value = true;
+
     public static void Save()
     {
+        IsSaveDue.Value = false;
         if (!IsChanged.Value) return;
         IsChanged.Value = false;
         SaveFile.At(FileName).Write(Entries.Value.ToJsonString(Json.Options));
+    }
+
+    internal static void FinishFrame()
+    {
+        if (IsSaveDue.Value) Save();
     }
 
     static T Get<T>(string key, T fallback) => Entries.Value[key] is JsonValue entry && entry.TryGetValue<T>(out var value) ? value : fallback;

@@ -21,6 +21,11 @@ public static class Resources
         return asset.Value as T;
     }
 
+    /// <summary>The content of the text or data file at a path that is given without its extension.</summary>
+    public static byte[]? LoadBytes(string path) =>
+        ((string[])[".bytes", ".txt", ".json"]).Select(extension => Path.Combine(Runtime.Options.ResourceFolder, path + extension))
+            .Where(File.Exists).Select(File.ReadAllBytes).FirstOrDefault();
+
     /// <summary>As <see cref="Load"/>, for an asset that must be there.</summary>
     public static T Require<T>(string path) where T : class =>
         Load<T>(path) ?? throw new InvalidDataException($"There is no {typeof(T).Name} \"{path}\".");

@@ -16,6 +16,7 @@ public sealed class SaveFile
 
     readonly string path;
     string? onDisk, unwritten;
+    bool isFailing;
 
     SaveFile(string path) => this.path = path;
 
@@ -46,7 +47,6 @@ public sealed class SaveFile
     /// <returns>Whether the text is on disk now.</returns>
     public bool Write(string text)
     {
-        var failedBefore = unwritten is not null;
         try
         {
             if (text != onDisk || !File.Exists(path)) Replace(text);
@@ -54,11 +54,15 @@ public sealed class SaveFile
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            if (!failedBefore) Log.Warning($"Could not save {Path.GetFileName(path)}; will try again. {problem.Message}");
+            if (!isFailing) Log.Warning($"Could not save {Path.GetFileName(path)}; will try again. {problem.Message}");
             unwritten = text;
         }
-        return unwritten is null;
+        isFailing = unwritten is not null;
+        return !isFailing;
     }
+
+    /// <summary>Of all the texts that one frame gives, only the last is written. Reads see it at once.</summary>
+    public void WriteAtFrameEnd(string text) => unwritten = text;
 
     public void Delete()
     {
@@ -67,15 +71,12 @@ public sealed class SaveFile
         if (File.Exists(path)) File.Delete(path);
     }
 
-    internal static void RetryWhenDue()
-    {
-        if (Time.Frame % RetryEveryFrames == 0) RetryFailedWrites();
-    }
+    internal static void FinishFrame() => WriteAllUnwritten(retryFailed: Time.Frame % RetryEveryFrames == 0);
 
-    internal static void RetryFailedWrites()
+    internal static void WriteAllUnwritten(bool retryFailed = true)
     {
         foreach (var file in Opened.Value.Values)
-            if (file.unwritten is { } text) file.Write(text);
+            if (file.unwritten is { } text && (retryFailed || !file.isFailing)) file.Write(text);
     }
 
     static T? TryRead<T>(string path, Func<string, T> parse, out string? text) where T : class

@@ -1,0 +1,13 @@
+namespace Nimbra;
+
+/// <summary>The passwords, keys, ids and addresses of this build. Saves are unreadable once the passwords or the salt change.</summary>
+public sealed class BuildSettings
+{
+    public required string storePassword, storeSalt, storagePassword;
+    public string attributionApiKey = "", demoBundleId = "", demoSocialAppId = "";
+    public string[] socialAppIds = [];
+    public string adSdkKey = "", adPublisherId = "", demoAdAppIdForAndroid = "", demoAdAppIdForIos = "";
+    public string privacyPolicyUrl = "", termsUrl = "";
+
+    public static BuildSettings Current => Resources.Require<BuildSettings>("Settings/Build");
+}
