@@ -1,2 +1,24 @@
-Console.Error.WriteLine("usage: robot gallery [NAME] [--shots DIR]");
-return 2;
+using System.Globalization;
+using Pizza.Desktop;
+using Pizza.Robot;
+using Pizza.Robot.Gallery;
+
+const string Usage = """
+    usage: robot gallery [NAME] [--shots DIR] [--size 540x960]
+             With NAME alone, opens that exhibit to try by hand. Otherwise tours the exhibits whose names start with NAME.
+    """;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+try
+{
+    return args switch
+    {
+        ["gallery", .. var rest] => GalleryCommand.Run(new(rest, "--shots", "--size")),
+        _ => throw new UsageException(Usage),
+    };
+}
+catch (Exception problem) when (problem is UsageException or HostException)
+{
+    Console.Error.WriteLine(problem.Message);
+    return problem is UsageException ? 2 : 1;
+}

@@ -1,0 +1,81 @@
+using Silk.NET.OpenGL;
+using Texture = Engine.Texture;
+
+namespace Pizza.Desktop;
+
+/// <summary>Draws the running game into a picture of any size: cameras with textures, then the screen's, then the widgets.</summary>
+sealed class FrameRenderer
+{
+    static readonly Color Backdrop = Color.Hex(0x3B2418);
+
+    readonly Gpu gpu;
+    readonly MeshPass meshes;
+    readonly WidgetPass widgets;
+    readonly RecentCache<RenderTexture, RenderTarget> targets;
+    readonly DrawList list = new();
+    RenderTexture picture = new(1, 1);
+
+    public FrameRenderer(GL gl)
+    {
+        gpu = new(gl);
+        meshes = new(gpu);
+        widgets = new(gpu, meshes);
+        targets = new(texture => new(gpu, texture));
+    }
+
+    /// <summary>Draws the frame and copies it to an area of the window, in pixels from the bottom left.</summary>
+    public void Show(Rect area)
+    {
+        var screen = Draw((int)area.Width, (int)area.Height);
+        gpu.Gl.BindFramebuffer(GLEnum.DrawFramebuffer, 0);
+        gpu.Clear(Backdrop);
+        screen.CopyTo((int)area.X, (int)area.Y);
+    }
+
+    public Texture Capture(int width, int height)
+    {
+        Draw(width, height);
+        var copy = new Texture(width, height);
+        gpu.Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, copy.Pixels);
+        if (gpu.Gl.GetError() is not GLEnum.NoError and var error) Log.Error($"OpenGL reports {error}.");
+        return copy;
+    }
+
+    RenderTarget Draw(int width, int height)
+    {
+        Camera? main = null;
+        foreach (var camera in Camera.Running)
+        {
+            if (camera.Target is null)
+            {
+                main ??= camera;
+                continue;
+            }
+            DrawWorld(camera, targets[camera.Target], camera.Background);
+            targets[camera.Target].Resolve();
+        }
+
+        if ((picture.Width, picture.Height) != (width, height))
+        {
+            targets.Forget(picture);
+            gpu.Textures.Forget(picture);
+            picture = new(width, height);
+        }
+        var screen = targets[picture];
+        DrawWorld(main, screen, main?.Background.WithAlpha(1) ?? Backdrop);
+        widgets.Draw(screen);
+
+        gpu.EndFrame();
+        meshes.EndFrame();
+        targets.EndFrame();
+        return screen;
+    }
+
+    void DrawWorld(Camera? camera, RenderTarget target, Color background)
+    {
+        target.Begin(background);
+        if (camera is null) return;
+        list.Fill(camera);
+        meshes.Draw(list, Illumination.World);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Buffers;
+using Silk.NET.OpenGL;
+using Texture = Engine.Texture;
+
+namespace Pizza.Desktop;
+
+/// <summary>A texture on the graphics card. Its colours are multiplied by their alpha, so that filtering leaves no dark fringes.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    const TextureTarget Flat = TextureTarget.Texture2D;
+
+    readonly GL gl;
+    readonly Texture texture;
+
+    public GpuTexture(GL gl, Texture texture)
+    {
+        (this.gl, this.texture, Handle) = (gl, texture, gl.GenTexture());
+        gl.BindTexture(Flat, Handle);
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        Set(TextureParameterName.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        if (texture is RenderTexture) return;
+
+        Upload(Whole);
+        if (texture.TakeChanges() is not null) return;
+        gl.GenerateMipmap(Flat);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+    }
+
+    public uint Handle { get; }
+
+    Rect Whole => new(0, 0, texture.Width, texture.Height);
+
+    /// <summary>Binds to the active unit. A texture that is being painted goes without mipmaps, which would be stale.</summary>
+    public void Bind()
+    {
+        gl.BindTexture(Flat, Handle);
+        if (texture.TakeChanges() is not { } changed) return;
+        Upload(changed.Intersect(Whole));
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(Flat, name, (int)value);
+
+    void Upload(Rect area)
+    {
+        var (left, bottom, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        if (width == 0 || height == 0) return;
+        var staged = ArrayPool<uint>.Shared.Rent(width * height);
+        for (var y = 0; y < height; y++) Premultiply(texture.Pixels.Slice((bottom + y) * texture.Width + left, width), staged.AsSpan(y * width));
+        gl.TexSubImage2D<uint>(Flat, 0, left, bottom, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, staged);
+        ArrayPool<uint>.Shared.Return(staged);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    static void Premultiply(ReadOnlySpan<uint> straight, Span<uint> result)
+    {
+        for (var i = 0; i < straight.Length; i++)
+        {
+            var pixel = straight[i];
+            var scale = (pixel >> 24) + (pixel >> 31);
+            result[i] = pixel & 0xFF000000 | (pixel & 0xFF00FF) * scale >> 8 & 0xFF00FF | (pixel & 0xFF00) * scale >> 8 & 0xFF00;
+        }
+    }
+}

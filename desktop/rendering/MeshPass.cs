@@ -1,0 +1,166 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Texture = Engine.Texture;
+
+namespace Pizza.Desktop;
+
+/// <summary>Draws a <see cref="DrawList"/> into the framebuffer that is bound.</summary>
+sealed class MeshPass(Gpu gpu)
+{
+    const float GlossyFrom = 0.35f;
+
+    static readonly Mesh Unmasked = new() { Vertices = [new(-8, 0, -8), new(-8, 0, 8), new(8, 0, 8), new(8, 0, -8)], Triangles = [0, 1, 2, 0, 2, 3] };
+
+    readonly GL gl = gpu.Gl;
+    readonly uint instanceBuffer = gpu.Gl.GenBuffer();
+    readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
+    readonly HashSet<ShaderProgram> knowTheView = [];
+    readonly RecentCache<Mesh, Footprint> masks = new(mesh => new(mesh, ceiling: 0));
+    readonly RecentCache<Mesh, Footprint> outlines = new(mesh => new(mesh, float.PositiveInfinity));
+    readonly MeltedCoat melted = new();
+    readonly List<DrawItem> items = [];
+    readonly List<MeshInstance> instances = [];
+
+    public void Draw(DrawList list, in Illumination light, float opacity = 1)
+    {
+        if (list.Items.IsEmpty) return;
+        Gather(list);
+        knowTheView.Clear();
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+
+        var all = CollectionsMarshal.AsSpan(items);
+        for (int start = 0, end; start < all.Length; start = end)
+        {
+            ref var item = ref all[start];
+            var isMirrored = IsMirrored(item);
+            for (end = start + 1; end < all.Length && item.CanJoin(all[end]) && IsMirrored(all[end]) == isMirrored;) end++;
+
+            var features = FeaturesOf(item);
+            var program = ProgramFor(features);
+            program.Use();
+            if (knowTheView.Add(program)) SetView(program, features, list, light);
+            SetMaterial(program, features, item, list, opacity);
+            gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            gpu.Meshes[item.Mesh].Draw(item.Submesh, instanceBuffer, start, end - start);
+        }
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    public void EndFrame()
+    {
+        masks.EndFrame();
+        outlines.EndFrame();
+    }
+
+    static bool IsMirrored(in DrawItem item) => item.Transform.GetDeterminant() < 0;
+
+    static Matrix4x4 MaskToWorld(DrawList list) => list.Mask?.Node.LocalToWorld ?? Matrix4x4.Identity;
+
+    static SurfaceFeatures FeaturesOf(in DrawItem item)
+    {
+        var material = item.Material;
+        var isLit = material.Shading == Shading.Lit;
+        return If(item.Texture is not null, SurfaceFeatures.Textured)
+            | If(material.TakesDecals && Projector.Running.Count > 0, SurfaceFeatures.Decals)
+            | If(material.Surface == Surface.Worn, SurfaceFeatures.Worn)
+            | (material.Surface is Surface.Painted or Surface.Masked
+                ? SurfaceFeatures.Coat | SurfaceFeatures.Lit | SurfaceFeatures.Glossy
+                : If(isLit, SurfaceFeatures.Lit)
+                    | If(isLit && material.Gloss >= GlossyFrom, SurfaceFeatures.Glossy)
+                    | If(isLit && material.DoubleSided, SurfaceFeatures.TwoSided)
+                    | If(material.Blending == Blending.Opaque, SurfaceFeatures.Opaque));
+
+        static SurfaceFeatures If(bool condition, SurfaceFeatures feature) => condition ? feature : SurfaceFeatures.None;
+    }
+
+    static bool Has(SurfaceFeatures features, SurfaceFeatures feature) => (features & feature) != 0;
+
+    void Gather(DrawList list)
+    {
+        items.Clear();
+        instances.Clear();
+        var hasMelted = false;
+        foreach (ref readonly var item in list.Items)
+        {
+            var isBlob = item.Material.Surface == Surface.Masked;
+            if (isBlob && hasMelted) continue;
+            hasMelted |= isBlob;
+            items.Add(isBlob ? melted.Merge(list.Items, MaskToWorld(list), MaskOf(list).Area) : item);
+            instances.Add(MeshInstance.Of(items[^1]));
+        }
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
+    }
+
+    Footprint MaskOf(DrawList list) => UpToDate(masks, list.Mask?.Mesh ?? Unmasked);
+
+    static Footprint UpToDate(RecentCache<Mesh, Footprint> footprints, Mesh mesh)
+    {
+        if (footprints[mesh].ShapeVersion != mesh.ShapeVersion) footprints.Forget(mesh);
+        return footprints[mesh];
+    }
+
+    ShaderProgram ProgramFor(SurfaceFeatures features)
+    {
+        if (programs.TryGetValue(features, out var program)) return program;
+        var defines = string.Concat($"{features}".ToUpperInvariant().Split(", ").Select(name => $"#define {name}\n"));
+        return programs[features] = new(gl, "surface", defines + ShaderProgram.Source("surface.glsl"));
+    }
+
+    void SetView(ShaderProgram program, SurfaceFeatures features, DrawList list, in Illumination light)
+    {
+        var isOrthographic = list.ViewProjection is { M14: 0, M24: 0, M34: 0 };
+        program.Set("viewProjection", list.ViewProjection);
+        program.Set("eye", isOrthographic ? new Vector4(Vector3.Back.Rotated(list.Facing), 0) : new Vector4(list.Eye, 1));
+        program.Set("toSun", new Vector4(light.ToSun, 0));
+        program.Set("sun", light.Sun);
+        program.Set("ambient", light.Ambient);
+        if (!Has(features, SurfaceFeatures.Decals)) return;
+
+        // The two that came on last: an earlier pizza may still be on its way out.
+        var (running, mask) = (Projector.Running, list.Mask is null ? null : MaskOf(list));
+        var (first, second) = (running[^1], running.Count > 1 ? running[^2] : null);
+        SetDecal(program, first, TextureSlot.FirstDecal, "toFirstDecal", "firstDecalColor");
+        SetDecal(program, second, TextureSlot.SecondDecal, "toSecondDecal", "secondDecalColor");
+        program.Set("decalsMasked", new Vector4(first.IsMasked ? 1 : 0, second is { IsMasked: true } ? 1 : 0, 0, 0));
+        Matrix4x4.Invert(MaskToWorld(list), out var toMask);
+        program.Set("toMask", toMask * (mask?.ToUv ?? Matrix4x4.Identity));
+        gpu.Bind(TextureSlot.Mask, mask?.Texture ?? Texture.White);
+    }
+
+    void SetDecal(ShaderProgram program, Projector? projector, TextureSlot slot, string matrixName, string colorName)
+    {
+        gpu.Bind(slot, projector?.Material.MainTexture ?? Texture.White);
+        if (projector is null || !Matrix4x4.Invert(projector.Node.LocalToWorld, out var toLocal))
+        {
+            program.Set(colorName, Color.Clear);
+            return;
+        }
+        program.Set(matrixName, toLocal * Matrix4x4.CreateScale(1 / projector.Size) * Matrix4x4.CreateTranslation(0.5f, 0, 0.5f));
+        program.Set(colorName, projector.Material.Color * Color.White.WithAlpha(projector.Strength));
+    }
+
+    void SetMaterial(ShaderProgram program, SurfaceFeatures features, in DrawItem item, DrawList list, float opacity)
+    {
+        var (material, isOpaque) = (item.Material, Has(features, SurfaceFeatures.Opaque));
+        var wornUpTo = Has(features, SurfaceFeatures.Worn)
+            ? Maths.Lerp(item.Mesh.Bounds.Min.Y, item.Mesh.Bounds.Max.Y, material.GetFloat(Material.WearName))
+            : 0;
+        program.Set("finish", new Vector4(material.Gloss, material.DepthBias, wornUpTo, opacity));
+        program.Set("emission", material.Emission);
+        gpu.Blend(material.Blending == Blending.Opaque && (!isOpaque || opacity < 1) ? Blending.Alpha : material.Blending);
+        gpu.Switch(EnableCap.CullFace, !material.DoubleSided);
+        gl.DepthMask(isOpaque);
+        if (item.Texture is { } texture) gpu.Bind(TextureSlot.MainTexture, texture);
+        if (!Has(features, SurfaceFeatures.Coat)) return;
+
+        var (footprint, paint) = material.Surface == Surface.Masked
+            ? (MaskOf(list), melted.Paint)
+            : (UpToDate(outlines, item.Mesh), material.GetTexture(Material.MaskName) ?? Texture.White);
+        program.Set("footprintArea", new Vector4(footprint.Area.Min, footprint.Area.Width, footprint.Area.Height));
+        gpu.Bind(TextureSlot.Footprint, footprint.Texture);
+        gpu.Bind(TextureSlot.Paint, paint);
+    }
+}

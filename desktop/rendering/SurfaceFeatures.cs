@@ -1,0 +1,18 @@
+namespace Pizza.Desktop;
+
+/// <summary>What a variant of the surface shader does. Each material gets the least that it needs, since pixels may be drawn in software.</summary>
+[Flags]
+enum SurfaceFeatures
+{
+    None = 0,
+    Lit = 1,
+    Textured = 2,
+    Opaque = 4,
+
+    /// <summary>Highlights for every pixel; otherwise all light is worked out at the vertices.</summary>
+    Glossy = 8,
+    TwoSided = 16,
+    Coat = 32,
+    Decals = 64,
+    Worn = 128,
+}

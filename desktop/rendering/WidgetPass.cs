@@ -1,0 +1,68 @@
+using Silk.NET.OpenGL;
+
+namespace Pizza.Desktop;
+
+/// <summary>Draws the canvases over the world, and resolves the target on the way.</summary>
+sealed unsafe class WidgetPass
+{
+    readonly Gpu gpu;
+    readonly GL gl;
+    readonly MeshPass meshes;
+    readonly ShaderProgram program;
+    readonly uint layout, buffer;
+    readonly WidgetDrawList widgets = new();
+    readonly DrawList amongWidgets = new();
+
+    public WidgetPass(Gpu gpu, MeshPass meshes)
+    {
+        (this.gpu, gl, this.meshes) = (gpu, gpu.Gl, meshes);
+        program = new(gl, "widget");
+        program.Set("screen", new Vector4(Screen.Size, 0, 0));
+        (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        var stride = (uint)sizeof(WidgetVertex);
+        gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, stride, null);
+        gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Float, false, stride, (void*)sizeof(Vector2));
+        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)(2 * sizeof(Vector2)));
+        for (var i = 0u; i < 3; i++) gl.EnableVertexAttribArray(i);
+    }
+
+    public void Draw(RenderTarget target)
+    {
+        widgets.Fill();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, widgets.Vertices, BufferUsageARB.StreamDraw);
+
+        // Pictures bring their own soft edges, so those above the last mesh are spared the cost of multisampling.
+        var flatFrom = widgets.Batches.Length;
+        while (flatFrom > 0 && widgets.Batches[flatFrom - 1].Texture is not null) flatFrom--;
+        Draw(widgets.Batches[..flatFrom], target);
+        target.Resolve();
+        Draw(widgets.Batches[flatFrom..], target);
+    }
+
+    void Draw(ReadOnlySpan<WidgetBatch> batches, RenderTarget target)
+    {
+        var scale = new Vector2(target.Width, target.Height) / Screen.Size;
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var batch in batches)
+        {
+            var clip = Rect.Between(Vector2.Round(batch.Clip.Min * scale), Vector2.Round(batch.Clip.Max * scale));
+            gl.Scissor((int)clip.X, (int)clip.Y, (uint)clip.Width, (uint)clip.Height);
+            if (batch.Texture is null)
+            {
+                amongWidgets.Fill(widgets.Renderers.Slice(batch.Start, batch.Count));
+                gpu.ClearDepth();
+                meshes.Draw(amongWidgets, Illumination.Studio, batch.Alpha);
+                continue;
+            }
+            program.Use();
+            gpu.Blend(Blending.Alpha);
+            gpu.Bind(TextureSlot.MainTexture, batch.Texture);
+            gl.BindVertexArray(layout);
+            gl.DrawArrays(PrimitiveType.Triangles, batch.Start, (uint)batch.Count);
+        }
+        gl.Disable(EnableCap.ScissorTest);
+    }
+}
