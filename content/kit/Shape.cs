@@ -145,7 +145,7 @@ public sealed partial class Shape
             b.Normal += normal;
             c.Normal += normal;
         }
-        foreach (ref var vertex in all) vertex.Normal = vertex.Normal.LengthSquared() > 1e-30f ? Vector3.Normalize(vertex.Normal) : Vector3.Up;
+        foreach (ref var vertex in all) vertex.Normal = vertex.Normal.Length() is var length and > 0 ? vertex.Normal / length : Vector3.Up;
         return this;
     }
 
