@@ -9,5 +9,8 @@ public sealed class BuildSettings
     public string adSdkKey = "", adPublisherId = "", demoAdAppIdForAndroid = "", demoAdAppIdForIos = "";
     public string privacyPolicyUrl = "", termsUrl = "";
 
+    /// <summary>Where feedback mails go; "{0}" stands for the application's identifier.</summary>
+    public string feedbackAddress = "";
+
     public static BuildSettings Current => Resources.Require<BuildSettings>("Settings/Build");
 }
