@@ -14,10 +14,7 @@ public sealed record ButtonLook(RectNode Root, ImageParts Face, ImageParts Lip)
         var (margin, iconSize) = (height * 0.26f, icon is null ? 0 : height * 0.74f);
         var label = Labels.Bold(Face.Node, text, (int)(height * 0.5f)).Stretch(margin + iconSize, 8, margin, 4);
         label.Parts();
-        if (icon is null) return this;
-
-        var slack = MathF.Max(label.Rect.Size.X - label.PreferredWidth - margin, 0);
-        Ui.Icon(Face.Node, icon, iconSize).Left(margin * 0.8f + (iconSize + slack) / 2);
+        if (icon is not null) Ui.Icon(Face.Node, icon, iconSize).Node.Add(new LeadingIcon { label = label });
         return this;
     }
 
@@ -29,7 +26,16 @@ public sealed record ButtonLook(RectNode Root, ImageParts Face, ImageParts Lip)
     }
 
     /// <summary>The framework's button, which acts when its face has bounced.</summary>
-    public ButtonParts Parts(Action? onClick) => Root.Add(new ButtonParts { buttonImage = Face, shadowImage = Lip, onClick = onClick });
+    public ButtonParts Parts(Action? onClick) => Root.Add(new ButtonParts
+    {
+        buttonImage = Face, shadowImage = Lip, onClick = onClick, movementCurve = Curve.Pulse, scaleCurve = Curve.Pulse,
+    });
+
+    /// <summary>The button of a rewarded offer, which pulses and shines.</summary>
+    public RewardButton Reward(Action onClick) => Root.Add(new RewardButton
+    {
+        buttonImage = Face, shadowImage = Lip, onClick = Buttons.Paced(onClick), kagayakiEffect = Shine(), scaleCurve = Curve.Pulse,
+    });
 
     /// <summary>The engine's button, which acts at once.</summary>
     public Button Plain(Action? onClick) => Root.Add(new Button { onClick = onClick });

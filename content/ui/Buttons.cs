@@ -8,7 +8,7 @@ public static class Buttons
 {
     public const float LipHeight = 16, MainWidth = 480, MainHeight = 170;
 
-    const float Outline = 7;
+    const float Outline = 7, DoubleTapTime = 0.5f;
 
     static Sprite Slab { get; } = Picture.Stencil(124, 124, pen => pen.Fill(Box(0, 0, 124, 124, 60), Color.White)).Sliced(60);
 
@@ -23,6 +23,18 @@ public static class Buttons
 
     /// <summary>The colour of the lip under a face.</summary>
     public static Color LipOf(Color face) => Theme.Shaded(face, 0.55f);
+
+    /// <summary>For a control that charges or pays and then stays: a double tap counts once.</summary>
+    public static Action Paced(Action action)
+    {
+        var readyAt = 0.0;
+        return () =>
+        {
+            if (Time.UnscaledElapsed < readyAt) return;
+            readyAt = Time.UnscaledElapsed + DoubleTapTime;
+            action();
+        };
+    }
 
     /// <summary>A bare button; <see cref="ButtonLook"/> gives it a label and its logic.</summary>
     public static ButtonLook Look(Node parent, string name, Color color, float width = MainWidth, float height = MainHeight)

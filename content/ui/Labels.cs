@@ -22,6 +22,9 @@ public static class Labels
     /// <summary>Puts a label under the framework's control. With a key, it shows that text of the language table.</summary>
     public static TextParts Parts(this Text label, string languageKey = "") => label.Node.Add(new TextParts { languageKey = languageKey });
 
+    /// <summary>The text of the language table, or of the screens' own labels, in the player's language.</summary>
+    public static string Loc(string key) => LangLocalizer.Loc(key);
+
     public static Text Aligned(this Text label, TextAlignment alignment)
     {
         label.Alignment = alignment;

@@ -41,6 +41,13 @@ public static class Panels
         pen.Within(tail, () => pen.Fill(tail.Moved(-2, -12) + Box(0, 0, 110, 9), Color.White));
     });
 
+    static Sprite SideTail { get; } = Picture.Draw(70, 80, pen =>
+    {
+        var tail = Path("M70 10 H56 Q40 30 12 38 Q8 41 12 43 Q40 50 56 70 H70 Z");
+        pen.Within(Box(0, 0, 56, 80), () => pen.Stroke(tail, Theme.Ink, 14));
+        pen.Fill(tail, Color.White);
+    });
+
     static Sprite WellFace { get; } = Picture.Draw(90, 90, pen =>
     {
         pen.Fill(Box(0, 0, 90, 90, 36), Theme.Sand);
@@ -110,6 +117,14 @@ public static class Panels
     {
         var bubble = Slip(parent, width, height);
         Ui.Image(bubble, "Tail", Tail).Size(110, 90).At(tailX, 0).Bottom(-17);
+        return bubble;
+    }
+
+    /// <summary>A speech bubble whose tail points to the left.</summary>
+    public static RectNode SideBubble(Node parent, float width, float height)
+    {
+        var bubble = Slip(parent, width, height);
+        Ui.Image(bubble, "Tail", SideTail).Size(70, 80).Left(-14);
         return bubble;
     }
 

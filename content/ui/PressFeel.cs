@@ -2,16 +2,17 @@ using Pendrel;
 
 namespace Pizza.Content;
 
-/// <summary>Answers a finger at once: the widget clicks, and its body gives way for as long as it is held.</summary>
+/// <summary>Puts a widget's body on a spring: it bounces in, and under a finger it clicks and gives way at once.</summary>
 public sealed class PressFeel : Component, IPointerDownHandler
 {
-    const float HeldScale = 0.94f, Stiffness = 0.45f;
+    const float StartScale = 0.6f, HeldScale = 0.93f, Stiffness = 0.2f, Damping = 0.62f;
 
     static readonly AudioClip Click = AudioClip.Blip("click", 0.09f, 520, 880, 0.45f);
 
     public required Node body;
 
     bool isHeld;
+    float speed;
 
     public void OnPointerDown(Touch touch)
     {
@@ -19,11 +20,12 @@ public sealed class PressFeel : Component, IPointerDownHandler
         SoundManager.Instance.Play(SoundType.SE, Click);
     }
 
-    protected override void OnDisable() => (isHeld, body.LocalScale) = (false, Vector3.One);
+    protected override void OnEnable() => (isHeld, speed, body.LocalScale) = (false, 0, new(StartScale));
 
     protected override void OnUpdate()
     {
         isHeld &= Input.Touch is { IsDown: true };
-        body.LocalScale = Maths.Lerp(body.LocalScale, new(isHeld ? HeldScale : 1), Stiffness);
+        speed = speed * Damping + ((isHeld ? HeldScale : 1) - body.LocalScale.X) * Stiffness;
+        body.LocalScale += new Vector3(speed);
     }
 }

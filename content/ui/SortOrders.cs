@@ -6,6 +6,7 @@ public static class SortOrders
     public const int Bubbles = 0;
     public const int Cooking = 10;
     public const int Hints = 20;
+    public const int Counter = 25;
     public const int Panels = 30;
     public const int Rooms = 40;
     public const int Effects = 50;

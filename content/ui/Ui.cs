@@ -1,3 +1,5 @@
+using Pendrel;
+
 namespace Pizza.Content;
 
 /// <summary>The plain stuff of a screen. Every builder adds its widget as the last child of a parent, centred in it.</summary>
@@ -41,4 +43,10 @@ public static class Ui
 
     /// <summary>Puts an image under the framework's control.</summary>
     public static ImageParts Parts(this Image image) => image.Node.Add(new ImageParts());
+
+    /// <summary>Gives a rectangle the unseen image that the framework's widgets sit on.</summary>
+    public static RectNode Backed(this RectNode rect) => rect.Add(new Image { Color = Color.Clear }).Rect;
+
+    /// <summary>Lets a panel show and hide a rectangle; it does that only to the framework's widgets.</summary>
+    public static uGUIParts Parts(this RectNode rect) => rect.Add(new uGUIParts());
 }

@@ -70,8 +70,23 @@ public sealed class Image : Graphic
 /// <summary>A bare texture, such as a camera's or a video's.</summary>
 public sealed class RawImage : Graphic
 {
+    const int RoundStep = 10;
+
     public Texture? Texture { get; set; }
     public Rect Uv { get; set; } = Engine.Rect.Unit;
 
-    protected internal override void Draw(WidgetDrawList list) => list.Quad(Texture ?? Texture.White, Rect.Rect, Uv, Color);
+    /// <summary>Shows only the oval that fits the rectangle.</summary>
+    public bool IsRound { get; set; }
+
+    protected internal override void Draw(WidgetDrawList list)
+    {
+        var (area, texture) = (Rect.Rect, Texture ?? Texture.White);
+        if (!IsRound) list.Quad(texture, area, Uv, Color);
+        for (var degrees = 0; IsRound && degrees < 360; degrees += RoundStep)
+        {
+            Vector2 a = Vector3.OnCircle(degrees + RoundStep).XZ / 2, b = Vector3.OnCircle(degrees).XZ / 2;
+            list.Triangle(texture, Color,
+                [area.Center, area.Center + a * area.Size, area.Center + b * area.Size], [Uv.Center, Uv.Center + a * Uv.Size, Uv.Center + b * Uv.Size]);
+        }
+    }
 }

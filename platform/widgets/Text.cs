@@ -22,6 +22,9 @@ public sealed class Text : Graphic
 
     public Color OutlineColor { get; set; } = Color.Black;
 
+    /// <summary>Pixels to a unit: more than 1 keeps a text sharp that is shown enlarged.</summary>
+    public int Density { get; set; } = 1;
+
     public float PreferredWidth => Font.Measure(Value, FontSize);
 
     /// <summary>The share of <see cref="FontSize"/> at which the text is shown.</summary>
@@ -45,10 +48,10 @@ public sealed class Text : Graphic
         for (var i = 0; i < lines.Count; i++)
         {
             if (lines[i].Length == 0) continue;
-            var picture = Lettering.Picture(Font, lines[i], fittedSize, outline);
+            var picture = Lettering.Picture(Font, lines[i], fittedSize * Density, outline * Density);
             var slack = (area.Width - Font.Measure(lines[i], fittedSize)) / 2 * ((int)Alignment - 1);
             var centre = area.Center + new Vector2(slack, ((lines.Count - 1) / 2f - i) * fittedSize * LineSpacing - drop);
-            var size = new Vector2(picture.Width, picture.Height);
+            var size = new Vector2(picture.Width, picture.Height) / Density;
             list.Quad(picture, new(centre - size / 2, size), Engine.Rect.Unit, color);
         }
     }
