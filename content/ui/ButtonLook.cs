@@ -1,5 +1,3 @@
-using Pendrel;
-
 namespace Pizza.Content;
 
 /// <summary>A button's picture, waiting for its logic: add to <paramref name="Root"/> a button linked to the face and the lip.</summary>
@@ -28,13 +26,11 @@ public sealed record ButtonLook(RectNode Root, ImageParts Face, ImageParts Lip)
     /// <summary>The framework's button, which acts when its face has bounced.</summary>
     public ButtonParts Parts(Action? onClick) => Root.Add(new ButtonParts
     {
-        buttonImage = Face, shadowImage = Lip, onClick = onClick, movementCurve = Curve.Pulse, scaleCurve = Curve.Pulse,
-    });
-
-    /// <summary>The button of a rewarded offer, which pulses and shines.</summary>
-    public RewardButton Reward(Action onClick) => Root.Add(new RewardButton
-    {
-        buttonImage = Face, shadowImage = Lip, onClick = Buttons.Paced(onClick), kagayakiEffect = Shine(), scaleCurve = Curve.Pulse,
+        buttonImage = Face,
+        shadowImage = Lip,
+        onClick = onClick,
+        movementCurve = Curve.Pulse,
+        scaleCurve = Curve.Pulse,
     });
 
     /// <summary>The engine's button, which acts at once.</summary>

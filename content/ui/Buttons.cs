@@ -1,4 +1,3 @@
-using Pendrel;
 using static Pizza.Content.Figure;
 
 namespace Pizza.Content;

@@ -1,5 +1,3 @@
-using Pendrel;
-
 namespace Pizza.Content;
 
 /// <summary>Bars and rings that fill.</summary>

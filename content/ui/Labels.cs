@@ -1,5 +1,3 @@
-using Pendrel;
-
 namespace Pizza.Content;
 
 /// <summary>Lettering. A label fills its parent until it is given a size, and shrinks to fit.</summary>
@@ -12,7 +10,12 @@ public static class Labels
     /// <summary>White, or coloured, with a cocoa outline: for buttons, titles and anything over the scene.</summary>
     public static Text Bold(Node parent, string text, int size, Color? color = null) => Ui.Group(parent, "Label").Add(new Text
     {
-        Value = text, Font = Font, FontSize = size, Color = color ?? Color.White, Outline = OutlineWidth, OutlineColor = Theme.Ink,
+        Value = text,
+        Font = Font,
+        FontSize = size,
+        Color = color ?? Color.White,
+        Outline = OutlineWidth,
+        OutlineColor = Theme.Ink,
     });
 
     /// <summary>Cocoa without an outline, wrapping: for paper.</summary>

@@ -153,5 +153,6 @@ public static class Panels
         foreach (var side in (Figure[])[fold, fold.Mirrored(170)]) pen.Fill(side, Theme.Shaded(cloth, 0.85f));
         pen.Toy(Box(88, 9, 164, 128, 22), cloth, outline: 7, depth: 11);
         pen.Line("M108 27 H232 M108 115 H232", Theme.Lit(cloth, 0.55f).WithAlpha(0.6f), 3);
-    }) with { Border = new(150, 0, 150, 0) };
+    }) with
+    { Border = new(150, 0, 150, 0) };
 }

@@ -1,5 +1,3 @@
-using Pendrel;
-
 namespace Pizza.Content;
 
 /// <summary>Puts a widget's body on a spring: it bounces in, and under a finger it clicks and gives way at once.</summary>

@@ -1,5 +1,3 @@
-using Pendrel;
-
 namespace Pizza.Content;
 
 /// <summary>The plain stuff of a screen. Every builder adds its widget as the last child of a parent, centred in it.</summary>

@@ -47,7 +47,10 @@ public sealed class Figure(SKPath path)
     {
         using var paint = new SKPaint
         {
-            Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
         };
         var stroke = paint.GetFillPath(path, resScale: 4);
         return new(stroke.Simplify() ?? stroke);

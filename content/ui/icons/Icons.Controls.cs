@@ -52,7 +52,7 @@ public static partial class Icons
 
     public static Sprite Lock { get; } = Picture.Icon(pen =>
     {
-        pen.Toy(Line("M33 48 V32 C33 8 67 8 67 32 V48", 11), Steel);
+        pen.Toy(Line("M33 48 V32 C33 8 67 8 67 32 V48", 11), Palette.Steel);
         pen.Toy(Box(17, 42, 66, 50, 13), Gold, depth: 6);
         pen.Fill(Circle(50, 61, 7.5f) + Box(46.5f, 61, 7, 18, 3), Ink);
     });
@@ -71,7 +71,7 @@ public static partial class Icons
         var page = Box(10, 15, 80, 77, 14);
         pen.Toy(page, Paper);
         pen.Toy(page & Box(0, 0, 100, 38), Red, outline: 0, depth: 3);
-        pen.Toy(Box(27, 6, 9, 19, 4.5f) + Box(64, 6, 9, 19, 4.5f), Steel, outline: 2.4f, depth: 2);
+        pen.Toy(Box(27, 6, 9, 19, 4.5f) + Box(64, 6, 9, 19, 4.5f), Palette.Steel, outline: 2.4f, depth: 2);
         pen.Place(50, 64, 0.48f, 0, DrawSlice);
     });
 
@@ -82,8 +82,6 @@ public static partial class Icons
 
     /// <summary>As a share of the hands' pictures, from the bottom left.</summary>
     public static Vector2 Fingertip => new(0.27f, 0.8f);
-
-    static Color Steel => Color.Hex(0xC3CFD8);
 
     static Figure Speaker => Path("M12 40 H26 L47 22 V78 L26 60 H12 Z").Grown(4);
 

@@ -9,7 +9,7 @@ public static partial class Icons
 
     public static Sprite Pizza { get; } = Picture.Icon(pen =>
     {
-        pen.Toy(Circle(50, 50, 45), Crust, outline: 2.4f);
+        pen.Toy(Circle(50, 50, 45), Palette.Crust, outline: 2.4f);
         pen.Fill(Circle(50, 49, 36), Shaded(Red, 0.15f));
         pen.Toy(Figure.Star(50, 49, 30, 27, 11).Grown(3.5f), Melted, outline: 0, depth: 1.5f);
         for (var i = 0; i < 6; i++)
@@ -51,7 +51,7 @@ public static partial class Icons
     {
         pen.Toy(Box(43, 24, 14, 74, 6), Wood);
         pen.Toy(Box(41, 66, 18, 33, 8), Red);
-        pen.Toy(Box(24, 9, 52, 25, 5) + Box(17, 5, 15, 33, 6) + Box(68, 5, 15, 33, 6), Steel, depth: 5);
+        pen.Toy(Box(24, 9, 52, 25, 5) + Box(17, 5, 15, 33, 6) + Box(68, 5, 15, 33, 6), Palette.Steel, depth: 5);
     }));
 
     public static Sprite House { get; } = Picture.Icon(pen =>
@@ -70,7 +70,7 @@ public static partial class Icons
         }
         pen.Toy(Box(8, 19, 31, 26, 5), Gold);
         pen.Place(23.5f, 32, 0.22f, 0, DrawSlice);
-        pen.Toy(Line("M60 22 H70 L74 38", 5.5f), Steel, depth: 1);
+        pen.Toy(Line("M60 22 H70 L74 38", 5.5f), Palette.Steel, depth: 1);
         pen.Toy(Path("M8 74 Q6 52 26 52 H46 V66 H58 Q68 60 67 36 H78 L83 60 Q94 63 95 73 H70 L64 77 H40 Z").Grown(1.5f), Red);
         pen.Toy(Box(20, 46, 31, 8, 4), Wood, outline: 2.4f, depth: 2);
         pen.Toy(Circle(80, 33, 6), Lit(Gold, 0.5f), outline: 2.4f, depth: 2);
@@ -98,7 +98,6 @@ public static partial class Icons
         pen.Line("M24 35 L43 44 M76 35 L57 44 M36 74 Q50 61 64 74", Ink, 5);
     });
 
-    static Color Crust => Color.Hex(0xE9A04A);
     static Color Melted => Color.Hex(0xFFD95C);
 
     public static void DrawSlice(Pen pen)
@@ -111,7 +110,7 @@ public static partial class Icons
             foreach (var (x, y) in ((int, int)[])[(40, 42), (64, 50), (47, 67)]) pen.Toy(Circle(x, y, 8), Red, outline: 0, depth: 2);
             pen.Fill(Oval(58, 35, 4.5f, 2.2f) + Oval(36, 55, 2.2f, 3.6f), Shaded(Green, 0.3f));
         });
-        pen.Toy(Line("M16 22 Q50 5 84 22", 14), Crust);
+        pen.Toy(Line("M16 22 Q50 5 84 22", 14), Palette.Crust);
     }
 
     static void DrawFace(Pen pen, Color skin)
