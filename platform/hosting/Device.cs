@@ -17,6 +17,11 @@ public sealed record Device
     public string AppIdentifier { get; init; } = "com.hollinworks.crustcorner";
     public string AppName { get; init; } = "Crust Corner";
     public string AppVersion { get; init; } = "1.0.0";
+    public string Model { get; init; } = "Desktop";
+
+    /// <summary>The density of the game's screen; 0 when it is not known.</summary>
+    public float Dpi { get; init; } = 420;
+
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
 
     /// <summary>A two-letter country code, or empty when the system names none.</summary>

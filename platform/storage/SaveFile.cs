@@ -25,12 +25,24 @@ public sealed class SaveFile
     public bool Exists => unwritten is not null || File.Exists(path) || File.Exists(PreviousPath);
 
     /// <summary>The file at a path below the data folder.</summary>
-    public static SaveFile At(string relativePath)
+    public static SaveFile At(string relativePath) => In(Runtime.Options.DataFolder, relativePath);
+
+    public static SaveFile In(string folder, string relativePath)
     {
-        var folder = Path.GetFullPath(Runtime.Options.DataFolder + Path.DirectorySeparatorChar);
+        folder = FullPathOf(folder);
         var path = Path.GetFullPath(Path.Join(folder, relativePath));
-        if (!path.StartsWith(folder, StringComparison.Ordinal)) throw new ArgumentException($"{relativePath} is outside the data folder.");
+        if (!path.StartsWith(folder, StringComparison.Ordinal)) throw new ArgumentException($"{relativePath} is outside its folder.");
         return Opened.Value.TryGetValue(path, out var file) ? file : Opened.Value[path] = new(path);
+    }
+
+    /// <summary>Deletes a folder with all that is in it or waits to be written there, and tells whether there was one.</summary>
+    public static bool DeleteFolder(string folder)
+    {
+        foreach (var file in Opened.Value.Values)
+            if (file.path.StartsWith(FullPathOf(folder), StringComparison.Ordinal)) file.Delete();
+        if (!Directory.Exists(folder)) return false;
+        Directory.Delete(folder, recursive: true);
+        return true;
     }
 
     /// <summary>The newest copy that <paramref name="parse"/> takes without throwing; none when there is no such copy.</summary>
@@ -78,6 +90,8 @@ public sealed class SaveFile
         foreach (var file in Opened.Value.Values)
             if (file.unwritten is { } text && (retryFailed || !file.isFailing)) file.Write(text);
     }
+
+    static string FullPathOf(string folder) => Path.GetFullPath(folder + Path.DirectorySeparatorChar);
 
     static T? TryRead<T>(string path, Func<string, T> parse, out string? text) where T : class
     {

@@ -23,5 +23,10 @@ public sealed class Button : Component, IPointerClickHandler
 {
     public Action? onClick;
 
-    public void OnPointerClick(Touch touch) => onClick?.Invoke();
+    public bool Interactable { get; set; } = true;
+
+    public void OnPointerClick(Touch touch)
+    {
+        if (Interactable) onClick?.Invoke();
+    }
 }

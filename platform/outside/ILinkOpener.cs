@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>Opens an address outside the game.</summary>
+public interface ILinkOpener
+{
+    void Open(string address);
+}
