@@ -16,4 +16,28 @@ public static class Boot
         Prepare();
         GameContent.Open();
     }
+
+    /// <summary>Boots and runs the first frame, whose hooks read the tables.</summary>
+    /// <exception cref="HostException">A table or a settings file is wrong.</exception>
+    public static void Checked(Action boot)
+    {
+        Exception? wrongData = null;
+        Log.Caught += Note;
+        try
+        {
+            boot();
+            Runtime.Step();
+        }
+        catch (InvalidDataException problem)
+        {
+            Log.Error(problem);
+        }
+        finally
+        {
+            Log.Caught -= Note;
+        }
+        if (wrongData is not null) throw new HostException($"{GameWindow.Title} cannot start, as its data is wrong. {wrongData.Message}");
+
+        void Note(Exception problem) => wrongData ??= problem as InvalidDataException;
+    }
 }

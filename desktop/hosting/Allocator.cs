@@ -7,7 +7,7 @@ static partial class Allocator
 {
     const int TrimThreshold = -1, KeptBytes = 256 << 20;
 
-    /// <summary>A software renderer frees and takes megabytes a frame; giving them back to the system each time can triple its cost.</summary>
+    /// <summary>A software renderer frees megabytes a frame; handing them back to the system can triple its cost.</summary>
     public static void KeepFreedMemory()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _)) SetOption(TrimThreshold, KeptBytes);

@@ -14,10 +14,13 @@ public sealed unsafe class GameLoop(GameWindow window)
     volatile bool wasSignalled;
     bool isPressed;
 
-    public void Run()
+    /// <param name="boot">Opens the first scene, once sounds can be heard.</param>
+    public void Run(Action boot)
     {
-        using PosixSignalRegistration terminate = QuitOn(PosixSignal.SIGTERM), interrupt = QuitOn(PosixSignal.SIGINT), hangUp = QuitOn(PosixSignal.SIGHUP);
+        using PosixSignalRegistration terminate = QuitOn(PosixSignal.SIGTERM), interrupt = QuitOn(PosixSignal.SIGINT),
+            hangUp = QuitOn(PosixSignal.SIGHUP);
         using var speaker = new Speaker();
+        boot();
         var draw = window.Present;
         window.WaitsForDisplay = true;
         var last = Stopwatch.GetTimestamp();
@@ -39,7 +42,8 @@ public sealed unsafe class GameLoop(GameWindow window)
 
     static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point);
 
-    PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context => context.Cancel = wasSignalled = true);
+    PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = wasSignalled = true);
 
     Vector2 ToScreen(float x, float y) => Letterbox.ToScreen(new(x, y), window.Size);
 

@@ -23,7 +23,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, new Device().AppVersion, new Device().AppIdentifier);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        // Left to itself, SDL complains of a missing Wayland session and falls back on drivers that show nothing.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new HostException($"{Title} found no display: start it from a desktop session, or set DISPLAY.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -36,7 +39,8 @@ public sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow(Title, width, height, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
-        if (context is null) throw new HostException($"{Title} needs OpenGL 3.3: install or update the graphics driver ({SDL_GetError()}).");
+        if (context is null)
+            throw new HostException($"{Title} needs OpenGL 3.3: install or update the graphics driver ({SDL_GetError()}).");
 
         renderer = new(Silk.NET.OpenGL.GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         if (isHidden) return;
@@ -67,7 +71,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        renderer.Show(Letterbox.Within(new(width, height)));
+        renderer.Show(new(width, height));
         SDL_GL_SwapWindow(window);
     }
 

@@ -19,8 +19,7 @@ public sealed class StepTimer
     {
         owed = Math.Min(owed + seconds * Time.StepsPerSecond, MostStepsAtOnce);
         if (owed + Slack < StepsPerDraw) return 0;
-        var steps = Math.Max((int)(owed - Slack), StepsPerDraw);
-        if (owed >= MostStepsAtOnce) steps = MostStepsAtOnce;
+        var steps = Math.Max((int)owed, StepsPerDraw);
         owed -= steps;
         return steps;
     }

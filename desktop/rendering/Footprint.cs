@@ -6,8 +6,8 @@ namespace Pizza.Desktop;
 /// </summary>
 sealed class Footprint
 {
-    const int Size = 128, BlurRadius = 2;
-    const float Margin = 0.06f, Waviness = 0.5f, EdgeHeight = 1.3f, RippleHeight = 1.5f;
+    const int Size = 128, BlurRadius = 3;
+    const float Margin = 0.06f, Waviness = 0.28f, EdgeHeight = 1.1f, RippleHeight = 1.5f;
 
     static readonly float[] Ripples = [.. Enumerable.Range(0, Size * Size).Select(i => Noise.Perlin(i % Size / 8f, i / Size / 8f))];
 
@@ -27,7 +27,8 @@ sealed class Footprint
         for (var i = 0; i < corners.Count; i += 3) Fill(ToPixel(corners[i]), ToPixel(corners[i + 1]), ToPixel(corners[i + 2]));
         foreach (var stride in (ReadOnlySpan<int>)[1, Size, 1, Size]) Blur(stride);
         // The blur leaves one half on the outline itself, and nothing may show beyond it.
-        for (var i = 0; i < depths.Length; i++) depths[i] = Maths.Clamp01((depths[i] - 0.5f) * 2 * (1 + Waviness * Ripples[i]) - 0.2f * (1 - depths[i]));
+        for (var i = 0; i < depths.Length; i++)
+            depths[i] = Maths.InverseLerp(0.5f + Waviness * Maths.SmoothStep(0.35f, 0.75f, Ripples[i]), 1, depths[i]);
         Texture = new(Size, Size, Encode);
     }
 

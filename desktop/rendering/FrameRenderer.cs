@@ -23,12 +23,13 @@ sealed class FrameRenderer
         targets = new(texture => new(gpu, texture));
     }
 
-    /// <summary>Draws the frame and copies it to an area of the window, in pixels from the bottom left.</summary>
-    public void Show(Rect area)
+    /// <summary>Draws the frame and copies it to the middle of a window of so many pixels.</summary>
+    public void Show(Vector2 window)
     {
+        var area = Letterbox.Within(window);
         var screen = Draw((int)area.Width, (int)area.Height);
         gpu.Gl.BindFramebuffer(GLEnum.DrawFramebuffer, 0);
-        gpu.Clear(Backdrop);
+        if (area.Size != window) gpu.Clear(Backdrop);
         screen.CopyTo((int)area.X, (int)area.Y);
     }
 

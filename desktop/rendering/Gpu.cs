@@ -6,7 +6,16 @@ namespace Pizza.Desktop;
 /// <summary>An OpenGL context, and the copies that it holds of the game's meshes and textures.</summary>
 sealed class Gpu(GL gl)
 {
+    int unflushed;
+
     public GL Gl => gl;
+
+    /// <summary>
+    /// A software renderer transforms vertices on this thread and fills pixels on others, but only from a flush on.
+    /// Handing it the frame in portions lets the two overlap.
+    /// </summary>
+    public int TrianglesAtOnce { get; } = gl.GetStringS(StringName.Renderer).Contains("llvmpipe") ? 14_000 : int.MaxValue;
+
     public RecentCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(gl, mesh));
     public RecentCache<Texture, GpuTexture> Textures { get; } = new(texture => new(gl, texture));
 
@@ -41,8 +50,16 @@ sealed class Gpu(GL gl)
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
+    public void NoteDrawn(int triangles)
+    {
+        if ((unflushed += triangles) < TrianglesAtOnce / 2) return;
+        gl.Flush();
+        unflushed = 0;
+    }
+
     public void EndFrame()
     {
+        unflushed = 0;
         Meshes.EndFrame();
         Textures.EndFrame();
     }

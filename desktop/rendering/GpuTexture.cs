@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Engine.Texture;
 
@@ -51,12 +52,13 @@ sealed unsafe class GpuTexture : IDisposable
         var (left, bottom, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         if (width == 0 || height == 0) return;
         var staged = ArrayPool<uint>.Shared.Rent(width * height);
-        for (var y = 0; y < height; y++) Premultiply(texture.Pixels.Slice((bottom + y) * texture.Width + left, width), staged.AsSpan(y * width));
+        for (var y = 0; y < height; y++)
+            Premultiply(texture.Pixels.Slice((bottom + y) * texture.Width + left, width), staged.AsSpan(y * width));
         gl.TexSubImage2D<uint>(Flat, 0, left, bottom, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, staged);
         ArrayPool<uint>.Shared.Return(staged);
     }
 
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Premultiply(ReadOnlySpan<uint> straight, Span<uint> result)
     {
         for (var i = 0; i < straight.Length; i++)

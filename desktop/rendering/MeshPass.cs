@@ -9,7 +9,12 @@ sealed class MeshPass(Gpu gpu)
 {
     const float GlossyFrom = 0.35f;
 
-    static readonly Mesh Unmasked = new() { Vertices = [new(-8, 0, -8), new(-8, 0, 8), new(8, 0, 8), new(8, 0, -8)], Triangles = [0, 1, 2, 0, 2, 3] };
+    /// <summary>Stands in for the mask while none is showing.</summary>
+    static readonly Mesh Unmasked = new()
+    {
+        Vertices = [new(-8, 0, -8), new(-8, 0, 8), new(8, 0, 8), new(8, 0, -8)],
+        Triangles = [0, 1, 2, 0, 2, 3],
+    };
 
     readonly GL gl = gpu.Gl;
     readonly uint instanceBuffer = gpu.Gl.GenBuffer();
@@ -33,8 +38,10 @@ sealed class MeshPass(Gpu gpu)
         for (int start = 0, end; start < all.Length; start = end)
         {
             ref var item = ref all[start];
-            var isMirrored = IsMirrored(item);
-            for (end = start + 1; end < all.Length && item.CanJoin(all[end]) && IsMirrored(all[end]) == isMirrored;) end++;
+            var (isMirrored, triangles) = (IsMirrored(item), Math.Max(item.Mesh.Triangles.Length / 3, 1));
+            var limit = start + Math.Min(all.Length - start, gpu.TrianglesAtOnce / triangles);
+            end = start + 1;
+            while (end < limit && item.CanJoin(all[end]) && IsMirrored(all[end]) == isMirrored) end++;
 
             var features = FeaturesOf(item);
             var program = ProgramFor(features);
@@ -43,6 +50,7 @@ sealed class MeshPass(Gpu gpu)
             SetMaterial(program, features, item, list, opacity);
             gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             gpu.Meshes[item.Mesh].Draw(item.Submesh, instanceBuffer, start, end - start);
+            gpu.NoteDrawn((end - start) * triangles);
         }
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);

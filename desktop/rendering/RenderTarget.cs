@@ -45,7 +45,8 @@ sealed class RenderTarget : IDisposable
 
     /// <summary>Copies from the framebuffer that is bound for reading to the one bound for drawing.</summary>
     public void CopyTo(int left, int bottom) =>
-        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, left + Width, bottom + Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, Width, Height, left, bottom, left + Width, bottom + Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
 
     public void Dispose()
     {

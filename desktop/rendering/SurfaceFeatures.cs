@@ -1,6 +1,6 @@
 namespace Pizza.Desktop;
 
-/// <summary>What a variant of the surface shader does. Each material gets the least that it needs, since pixels may be drawn in software.</summary>
+/// <summary>What a variant of the surface shader does. Each material gets the least that it needs.</summary>
 [Flags]
 enum SurfaceFeatures
 {

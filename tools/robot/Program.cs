@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pizza.Desktop;
 using Pizza.Robot;
 using Pizza.Robot.Gallery;
@@ -8,7 +7,6 @@ const string Usage = """
              With NAME alone, opens that exhibit to try by hand. Otherwise tours the exhibits whose names start with NAME.
     """;
 
-CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 try
 {
     return args switch

@@ -54,7 +54,12 @@ void main()
     color += glow * cover;
 #endif
 #ifdef GLOSSY
-    color += highlight(n, normalize(halfway)) * cover;
+    vec3 shine = highlight(n, normalize(halfway));
+#ifdef COAT
+    // A wet coat's glints are crisp, and paler than its colour.
+    shine += sun.rgb * smoothstep(0.05, 0.16, shine.g) * finish.x * (1.0 - color) * 0.55;
+#endif
+    color += shine * cover;
 #endif
 
 #ifdef COAT

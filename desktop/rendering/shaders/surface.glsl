@@ -25,8 +25,11 @@ VARYING vec4 decalUvs;
 VARYING vec2 maskUv;
 #endif
 
-const vec3 Sky = vec3(0.95, 0.93, 0.89);
-const vec3 Bounce = vec3(0.80, 0.80, 0.88);
+const vec3 Sky = vec3(1.06, 0.90, 0.84);
+const vec3 Bounce = vec3(0.92, 0.81, 0.92);
+
+// The sun makes up for the sky's warmth, so that lit faces keep their colour and only shade turns rosy.
+const vec3 Sunlight = vec3(0.81, 1.02, 1.09);
 const float Wrap = 0.4;
 
 float sunShare(vec3 n)
@@ -36,7 +39,7 @@ float sunShare(vec3 n)
 
 vec3 diffuse(vec3 n)
 {
-    return ambient.rgb * mix(Bounce, Sky, n.y * 0.5 + 0.5) + sun.rgb * sunShare(n);
+    return ambient.rgb * mix(Bounce, Sky, n.y * 0.5 + 0.5) + sun.rgb * Sunlight * sunShare(n);
 }
 
 // A rational stand-in for a power of the cosine: far cheaper without a graphics card, and softer at its skirt.

@@ -11,7 +11,7 @@ uniform vec4 footprintArea;
 uniform mat4 toFirstDecal, toSecondDecal, toMask;
 
 const float Rim = 0.16;
-const float ShadeSaturation = 0.3;
+const float ShadeSaturation = 0.45;
 
 void main()
 {

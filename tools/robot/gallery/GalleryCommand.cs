@@ -18,7 +18,8 @@ public static class GalleryCommand
     {
         var (name, folder, size) = (arguments.Subject, arguments.Text("--shots"), arguments.Size("--size"));
         var chosen = Exhibits().FindAll(exhibit => exhibit.Name.StartsWith(name ?? "", StringComparison.Ordinal));
-        if (chosen.Count == 0) throw new UsageException($"No such exhibit. There are: {string.Join(", ", Exhibits().Select(exhibit => exhibit.Name))}");
+        if (chosen.Count == 0)
+            throw new UsageException($"No such exhibit. There are: {string.Join(", ", Exhibits().Select(exhibit => exhibit.Name))}");
 
         var isByHand = name is not null && folder is null;
         if (isByHand) chosen = chosen[..1];
@@ -44,8 +45,7 @@ public static class GalleryCommand
     static void TryByHand(Exhibit exhibit, RuntimeOptions options, GameWindow window)
     {
         Runtime.Start(options);
-        Open(exhibit);
-        new GameLoop(window).Run();
+        new GameLoop(window).Run(() => Open(exhibit));
     }
 
     static void Open(Exhibit exhibit)

@@ -10,7 +10,8 @@ sealed class MaterialsExhibit : Exhibit
         var root = Studio.Open();
         uint[] colors = [0xFFF3DC, 0xE2452B, 0x58A646, 0x2FA7A0];
         for (var i = 0; i < 16; i++)
-            Place(i, new() { Color = Color.Hex(colors[i / 4]), Gloss = i % 4 / 3f, RenderQueue = ContactShadows.Queue + 1 }).ContactShadow = 1.5f;
+            Place(i, new() { Color = Color.Hex(colors[i / 4]), Gloss = i % 4 / 3f, RenderQueue = ContactShadows.Queue + 1 })
+                .ContactShadow = 1.5f;
 
         Place(16, new() { Color = Color.Hex(0x9FD8FF, 0.5f), Blending = Blending.Alpha, Gloss = 1 });
         Place(17, new() { Color = Color.Hex(0x803010), Emission = Color.Hex(0xB06010) });

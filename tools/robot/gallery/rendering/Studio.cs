@@ -58,7 +58,15 @@ static class Studio
         var dough = new Material { Color = Color.Hex(0xF6DDB0), TakesDecals = true };
         Show(parent, Turned(rate => new(MathF.Sqrt(rate) * 4.3f, crust.Evaluate(MathF.Sqrt(rate)))), dough);
 
-        var sauce = new Material { Surface = Surface.Painted, Color = Color.Hex(0xDC3D20), Gloss = 0.8f, RenderQueue = 2001, TakesDecals = true, DepthBias = 0.1f };
+        var sauce = new Material
+        {
+            Surface = Surface.Painted,
+            Color = Color.Hex(0xDC3D20),
+            Gloss = 0.8f,
+            RenderQueue = 2001,
+            TakesDecals = true,
+            DepthBias = 0.1f,
+        };
         sauce.SetTexture(Material.MaskName, mask);
         Show(parent, Turned(rate => new(rate * 3.6f, crust.Evaluate(rate * 3.6f / 4.3f) + 0.01f)), sauce);
     }

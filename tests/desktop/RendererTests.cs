@@ -1,0 +1,85 @@
+using Pizza.Desktop;
+
+namespace Pizza.Tests;
+
+public sealed class RendererTests : EngineTest
+{
+    const int Width = 108, Height = 192;
+
+    static readonly Color Red = new(0.8f, 0.2f, 0.1f), Blue = new(0, 0, 1);
+
+    [Fact]
+    public void Fronts_facing_up_show_their_own_colour_and_backs_are_not_drawn()
+    {
+        using var window = LookingDown();
+        var tile = Tile(new() { Color = Red });
+        AssertShows(Red, window, tolerance: 0.08f);
+        tile.LocalScale *= new Vector3(-1, 1, 1);
+        AssertShows(Red, window, tolerance: 0.08f);
+        tile.Rotation = Quaternion.Euler(-90, 0, 0);
+        AssertShows(Blue, window);
+    }
+
+    [Fact]
+    public void A_shrunken_picture_takes_no_colour_from_its_clear_pixels_and_follows_painting()
+    {
+        using var window = LookingDown();
+        var stripes = new Texture(512, 512, pixels =>
+        {
+            for (var i = 0; i < pixels.Length; i += 2) pixels[i] = Color.White.ToPixel();
+        });
+        Tile(new() { MainTexture = stripes, Shading = Shading.Unlit, Blending = Blending.Alpha });
+        AssertShows(new(0.5f, 0.5f, 1), window);
+
+        stripes.Pixels.Fill(Red.ToPixel());
+        stripes.MarkChanged(new(128, 128, 256, 256));
+        AssertShows(Red, window);
+    }
+
+    [Fact]
+    public void Masked_blobs_show_only_where_the_mask_lies_low()
+    {
+        using var window = LookingDown();
+        Tile(new() { Surface = Surface.Masked, Color = Red }).Find<MeshRenderer>()!.Mesh = Primitives.Ball;
+        var mask = Scene.Create("Mask");
+        var sunken = MeshTools.Combine(
+            [(Primitives.Quad, Matrix4x4.CreateScale(3) * Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, -2, 0))]);
+        mask.Add(new MeshRenderer { Mesh = sunken, SharedMaterial = new() { Surface = Surface.Mask } });
+        AssertShows(Red, window, tolerance: 0.2f);
+        mask.Position = new(2, 0, 0);
+        AssertShows(Blue, window);
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        using var window = LookingDown();
+        foreach (var exhibit in Robot.Gallery.GalleryCommand.Exhibits().Where(exhibit => exhibit.Name.StartsWith("rendering-")))
+            exhibit.Open();
+        Host.Step(30);
+        for (var i = 0; i < 3; i++) window.Present();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        window.Present();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    static GameWindow LookingDown()
+    {
+        var view = Scene.Create("View");
+        (view.Position, view.Rotation) = (new(0, 20, 0), Quaternion.Euler(90, 0, 0));
+        view.Add(new Camera { Background = Blue });
+        return new((Width, Height), isHidden: true);
+    }
+
+    static Node Tile(Material material)
+    {
+        var tile = Scene.Create("Tile");
+        (tile.Rotation, tile.LocalScale) = (Quaternion.Euler(90, 0, 0), new(8));
+        tile.Add(new MeshRenderer { Mesh = Primitives.Quad, SharedMaterial = material });
+        return tile;
+    }
+
+    static void AssertShows(Color expected, GameWindow window, float tolerance = 0.02f) =>
+        AssertNear(
+            expected.ToVector4().AsVector3(), window.Capture(Width, Height)[Width / 2, Height / 2].ToVector4().AsVector3(), tolerance);
+}
