@@ -4,7 +4,11 @@ namespace Pizza.Content;
 public static class GameContent
 {
     /// <summary>Names the assets that are loaded by path. Runs after every start of the engine.</summary>
-    public static void Register() => Resources.Register("Scenes/Root", () => new Template("Root", _ => { }));
+    public static void Register()
+    {
+        CommonWidgets.Register();
+        Resources.Register("Scenes/Root", () => new Template("Root", _ => { }));
+    }
 
     /// <summary>Opens the first scene.</summary>
     public static void Open() => Scene.Open(Resources.Require<Template>("Scenes/Root"));

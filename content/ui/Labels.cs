@@ -5,10 +5,14 @@ public static class Labels
 {
     const float OutlineWidth = 0.1f;
 
-    public static Font Font => Resources.Require<Pendrel.Environment>(EnvironmentManager.AssetPath).GetFont(LangLocalizer.CurrentLanguage) ?? Font.Default;
+    public static Pendrel.Environment Fonts => Resources.Require<Pendrel.Environment>(EnvironmentManager.AssetPath);
+    public static Font Font => Fonts.GetFont(LangLocalizer.CurrentLanguage) ?? Font.Default;
 
     /// <summary>White, or coloured, with a cocoa outline: for buttons, titles and anything over the scene.</summary>
-    public static Text Bold(Node parent, string text, int size, Color? color = null) => Ui.Group(parent, "Label").Add(new Text
+    public static Text Bold(Node parent, string text, int size, Color? color = null) => Ui.Group(parent, "Label").Add(BoldText(text, size, color));
+
+    /// <summary>The same, for a rectangle that is there already.</summary>
+    public static Text BoldText(string text, int size, Color? color = null) => new()
     {
         Value = text,
         Font = Font,
@@ -16,7 +20,7 @@ public static class Labels
         Color = color ?? Color.White,
         Outline = OutlineWidth,
         OutlineColor = Theme.Ink,
-    });
+    };
 
     /// <summary>Cocoa without an outline, wrapping: for paper.</summary>
     public static Text Plain(Node parent, string text, int size, Color? color = null) =>

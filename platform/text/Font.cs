@@ -5,7 +5,10 @@ namespace Engine;
 /// <summary>Installed font families in order of preference. Each character comes from the first that has it.</summary>
 public sealed class Font
 {
-    const float MeasuringSize = 100;
+    const float MeasuringSize = 100, LetterSpacing = 0.015f, MarkMargin = 0.12f;
+
+    /// <summary>Marks that fonts set in a square of their own, whose blank part would push a short line off centre.</summary>
+    const string WideMarks = "！？：・";
 
     // Keyed by the list of families, so that the fonts of a restarted game find their glyphs again.
     static readonly Dictionary<string, Dictionary<char, Glyph>> Glyphs = [];
@@ -37,7 +40,13 @@ public sealed class Font
         using var font = new SKFont(face, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
         var outline = font.GetTextPath(text);
         outline.Transform(SKMatrix.CreateScale(1 / MeasuringSize, 1 / MeasuringSize));
-        return Known[character] = new(outline, font.MeasureText(text) / MeasuringSize + (IsIdeographic(character) ? 0 : 0.015f));
+        var advance = font.MeasureText(text) / MeasuringSize + (IsIdeographic(character) ? 0 : LetterSpacing);
+        if (WideMarks.Contains(character))
+        {
+            advance = outline.TightBounds.Width + 2 * MarkMargin;
+            outline.Transform(SKMatrix.CreateTranslation(MarkMargin - outline.TightBounds.Left, 0));
+        }
+        return Known[character] = new(outline, advance);
     }
 
     static readonly Dictionary<string, SKTypeface?> Faces = [];

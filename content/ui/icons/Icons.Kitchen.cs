@@ -14,10 +14,10 @@ public static partial class Icons
         pen.Toy(Figure.Star(50, 49, 30, 27, 11).Grown(3.5f), Melted, outline: 0, depth: 1.5f);
         for (var i = 0; i < 6; i++)
         {
-            pen.Toy(Circle(50, 28, 6.5f).Turned(60 * i, 50, 49), Red, outline: 0, depth: 1.4f);
+            pen.Toy(Circle(50, 28, 6.5f).Turned(60 * i, 50, 49), Shaded(Red, 0.3f), outline: 0, depth: 1.4f);
             pen.Fill(Oval(50, i % 2 == 0 ? 40 : 22, 3.8f, 2).Turned(60 * i + 30, 50, 49), Shaded(Green, 0.35f));
         }
-        pen.Toy(Circle(50, 49, 5), Red, outline: 0, depth: 1.4f);
+        pen.Toy(Circle(50, 49, 5), Shaded(Red, 0.3f), outline: 0, depth: 1.4f);
     }, 448);
 
     public static Sprite Cheese { get; } = Picture.Icon(pen =>
@@ -47,7 +47,7 @@ public static partial class Icons
         pen.Toy(Box(23, 73, 54, 17, 6), Red);
     });
 
-    public static Sprite Hammer { get; } = Picture.Icon(pen => pen.Place(48, 52, 0.98f, 38, _ =>
+    public static Sprite Hammer { get; } = Picture.Icon(pen => pen.Place(46, 54, 0.9f, 38, _ =>
     {
         pen.Toy(Box(43, 24, 14, 74, 6), Wood);
         pen.Toy(Box(41, 66, 18, 33, 8), Red);
@@ -107,7 +107,7 @@ public static partial class Icons
         pen.Within(wedge, () =>
         {
             pen.Line("M14 31 Q50 15 86 31", Red, 7);
-            foreach (var (x, y) in ((int, int)[])[(40, 42), (64, 50), (47, 67)]) pen.Toy(Circle(x, y, 8), Red, outline: 0, depth: 2);
+            foreach (var (x, y) in ((int, int)[])[(40, 42), (64, 50), (47, 67)]) pen.Toy(Circle(x, y, 8), Shaded(Red, 0.3f), outline: 0, depth: 2);
             pen.Fill(Oval(58, 35, 4.5f, 2.2f) + Oval(36, 55, 2.2f, 3.6f), Shaded(Green, 0.3f));
         });
         pen.Toy(Line("M16 22 Q50 5 84 22", 14), Palette.Crust);
