@@ -1,3 +1,4 @@
+using Nimbra;
 using Pizza.Content;
 
 namespace Pizza.Desktop;
@@ -5,10 +6,13 @@ namespace Pizza.Desktop;
 /// <summary>What follows every start of the engine, in the program, the robot and the tests alike.</summary>
 public static class Boot
 {
-    /// <summary>Everything short of a scene: the outside services and the assets.</summary>
+    /// <summary>Everything short of a scene: the outside services, the assets and the services' start-up.</summary>
     public static void Prepare()
     {
+        StandIns.Install();
         GameContent.Register();
+        ServiceScreens.Register();
+        RuntimeInitializer.InitializeBeforeSceneLoad();
     }
 
     public static void Game()

@@ -13,4 +13,7 @@ public static class SortOrders
     public const int Dialogs = 60;
     public const int Loading = 90;
     public const int Fade = 100;
+    public const int Banner = 110;
+    public const int Ads = 120;
+    public const int Consent = 130;
 }

@@ -14,6 +14,7 @@ public static class StandIns
         Outside.Provide<ICustomAnalytics>(() => new LocalCustomAnalytics(journal));
         Outside.Provide<IRemoteConfig>(() => new LocalRemoteConfig());
         Outside.Provide<IVibrator>(() => new TickingVibrator());
+        Outside.Provide<IAdNetwork>(() => new LocalAdNetwork());
         Outside.Provide<IAndroidBridge>(() => new LoggedAndroidBridge());
         Outside.Provide<ILinkOpener>(() => new LinkOpener(address => Log.Info($"Opening {address}")));
     }
