@@ -9,7 +9,7 @@ try
     try
     {
         Runtime.Start(new() { DataFolder = folder.Path, Device = SystemLocale.Read(), Seed = Random.Shared.NextInt64() });
-        new GameLoop(window).Run(() => Boot.Checked(Boot.Game));
+        new GameLoop(window).Run(() => Boot.Checked(BootForPlayer));
     }
     finally
     {
@@ -21,4 +21,15 @@ catch (HostException problem)
 {
     Console.Error.WriteLine(problem.Message.ReplaceLineEndings(" "));
     return 1;
+}
+
+// Only a player's links reach the browser; in the robot and the tests they are logged.
+static void BootForPlayer()
+{
+    Boot.Prepare();
+    Outside.Provide<ILinkOpener>(() => new LinkOpener(address =>
+    {
+        if (!SDL.SDL3.SDL_OpenURL(address)) Log.Warning($"Could not open {address}: {SDL.SDL3.SDL_GetError()}");
+    }));
+    Pizza.Content.GameContent.Open();
 }

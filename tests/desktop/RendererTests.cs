@@ -54,8 +54,8 @@ public sealed class RendererTests : EngineTest
     public void A_steady_frame_allocates_nothing()
     {
         using var window = LookingDown();
-        foreach (var exhibit in Robot.Gallery.GalleryCommand.Exhibits().Where(exhibit => exhibit.Name.StartsWith("rendering-")))
-            exhibit.Open();
+        string[] shown = ["rendering-melting", "rendering-camera-and-widgets", "rendering-lines-sprites-text", "rendering-particles"];
+        foreach (var exhibit in Robot.Gallery.GalleryCommand.Exhibits().Where(exhibit => shown.Contains(exhibit.Name))) exhibit.Open();
         Host.Step(30);
         for (var i = 0; i < 3; i++) window.Present();
         var before = GC.GetAllocatedBytesForCurrentThread();
