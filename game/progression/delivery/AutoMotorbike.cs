@@ -1,0 +1,37 @@
+namespace Pizza.Delivery;
+
+/// <summary>An employee's bike. It rides to any sleeping house and back, over and over; its trips are never saved.</summary>
+public sealed class AutoMotorbike : Bike
+{
+    House? destinationHouse;
+
+    public void SearchDestination() => StartRoutine(SearchingDestination());
+
+    protected override void OnCompleteDelivering()
+    {
+        destinationHouse?.OnDeliveredByAutobike();
+        GoHome();
+    }
+
+    void GoHome() => Ride([.. outwardRide.Points.Reverse()], outwardRide.Seconds, OnReturnHome);
+
+    void OnReturnHome()
+    {
+        destinationHouse?.Sleep();
+        DeliverySystem.Instance.PlaceNewOrder();
+        SearchDestination();
+    }
+
+    IEnumerator<Wait> SearchingDestination()
+    {
+        yield return Wait.Frame;
+        while ((destinationHouse = DeliverySystem.Instance.GetSleepHouse()) is null)
+        {
+            yield return Wait.Frame;
+            yield return Wait.Frame;
+        }
+        var data = new DeliveryData(new(destinationHouse.Identifier));
+        destinationHouse.WaitForDeliveringByAutobike();
+        StartDelivering(data, destinationHouse.DeliveryPath, data.Depart());
+    }
+}

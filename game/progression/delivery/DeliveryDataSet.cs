@@ -1,0 +1,32 @@
+namespace Pizza.Delivery;
+
+/// <summary>The town's save file. It holds the list twice, and only the copy in <see cref="DeliveryDatasJson"/> is read back.</summary>
+public sealed class DeliveryDataSet
+{
+    public string DeliveryDatasJson = "";
+    public List<DeliveryData> DeliveryDatas = [];
+
+    /// <exception cref="Exception">The text is no whole save.</exception>
+    public static DeliveryDataSet Parse(string text)
+    {
+        var set = Json.Read<DeliveryDataSet>(text);
+        set.DeliveryDatas = Json.Read<Serialization<DeliveryData>>(set.DeliveryDatasJson).ToList();
+        return set.DeliveryDatas.TrueForAll(data => data?.TargetPizzaData is not null) ? set : throw new InvalidDataException("A delivery has no pizza.");
+    }
+
+    public string ToJson()
+    {
+        DeliveryDatasJson = Json.Write(new Serialization<DeliveryData>(DeliveryDatas));
+        return Json.Write(this);
+    }
+}
+
+/// <summary>Lets a list be written as a JSON object.</summary>
+public sealed class Serialization<T>(List<T> list)
+{
+    public List<T> target = list;
+
+    public Serialization() : this([]) { }
+
+    public List<T> ToList() => target;
+}

@@ -1,0 +1,164 @@
+using Nimbra;
+
+namespace Pizza.Delivery;
+
+/// <summary>The hub of the town: the saved deliveries, the queue for the player's bikes, and which houses are ordering.</summary>
+public sealed class DeliverySystem : Nimbra.SingletonMonoBehaviour<DeliverySystem>
+{
+    const string FilePath = "/delivery_s.json";
+    const int MostOrders = 3;
+
+    /// <summary>So many houses are left asleep, for the employees to ride to.</summary>
+    const int Sleepers = 2;
+
+    public List<House> houses = [];
+    public Template? motorbikeTemplate;
+
+    public Action<PizzaData>? OnStartMakingPizza, OnFinishMakingPizza;
+    public Action<DeliveryData>? OnDeliveringComplete;
+    public Action? OnUpdateState, OnUpdateUI, OnStartDelivering;
+
+    readonly List<Motorbike> motorbikes = [];
+    DeliveryDataSet deliveryDataSet = new();
+    Queue<DeliveryData> deliveryDataQueue = [];
+    int motorbikeCapacity = 2;
+
+    /// <summary>How fast the wall clock runs for the rides.</summary>
+    public float VelocityMultiplier => 1;
+
+    public int DeliveryQueueCount() => deliveryDataQueue.Count;
+
+    public House? GetHouse(string identifier) => houses.Find(house => house.Identifier == identifier);
+
+    public House? GetSleepHouse() => HousesThat(HouseState.Sleep) is [_, ..] asleep ? Rng.Pick(asleep) : null;
+
+    public Motorbike? GetSleepMotorbike() => motorbikes.Find(bike => !bike.IsDelivering);
+
+    public void UpdateMotorbikeCapacity()
+    {
+        motorbikeCapacity++;
+        MakeBikes();
+    }
+
+    public void StartMakingPizza(House distinationHouse) =>
+        OnStartMakingPizza?.Invoke(new(distinationHouse.Identifier) { CustomerSprite = distinationHouse.customerButton.pictureName });
+
+    public void OnFinishMakingPizzaCallback(PizzaData pizzaData)
+    {
+        var data = new DeliveryData(pizzaData);
+        if (HouseOf(data) is not { } house) return;
+        house.WaitForDelivering();
+        deliveryDataSet.DeliveryDatas.Add(data);
+        SaveDeliveryData();
+        EnqueueDeliveryData(data);
+        PlaceNewOrder();
+    }
+
+    public void OnFinishDeliveryCallback(DeliveryData data)
+    {
+        if (HouseOf(data) is not { } house) return;
+        // The debt reaches the disk before the delivery leaves it, so that no crash in between can lose the payment.
+        WaitingPayments.Add(house.Identifier);
+        Prefs.Save();
+        deliveryDataSet.DeliveryDatas.Remove(data);
+        PlaceNewOrder();
+        house.Sleep();
+        SaveDeliveryData();
+        TryDelivering();
+        house.OnDelivered();
+    }
+
+    public void UpdateState()
+    {
+        LoadDeliveryData();
+        deliveryDataQueue = [];
+        foreach (var data in deliveryDataSet.DeliveryDatas) EnqueueDeliveryData(data);
+        SaveDeliveryData();
+        PlaceNewOrder();
+        OnUpdateUI?.Invoke();
+    }
+
+    public void EnqueueDeliveryData(DeliveryData data)
+    {
+        deliveryDataQueue.Enqueue(data);
+        StartRoutine(TryNextFrame());
+    }
+
+    public DeliveryData? DequeueDeliveryData() => deliveryDataQueue.TryDequeue(out var data) ? data : null;
+
+    public void TryDelivering()
+    {
+        if (GetSleepMotorbike() is { } bike && DequeueDeliveryData() is { } data) StartDelivery(bike, data);
+    }
+
+    public void StartDelivery(Motorbike bike, DeliveryData deliveryData)
+    {
+        var start = deliveryData.Depart();
+        SaveDeliveryData();
+        OnStartDelivering?.Invoke();
+        if (HouseOf(deliveryData) is not { } house) return;
+        house.WaitForDelivering(start);
+        bike.StartDelivering(deliveryData, house.DeliveryPath, start);
+    }
+
+    /// <summary>Keeps one to three houses ordering. Those that expect a pizza wake first, so that they show their timers.</summary>
+    public void PlaceNewOrder()
+    {
+        foreach (var house in deliveryDataSet.DeliveryDatas.Select(HouseOf).OfType<House>())
+        {
+            house.PlaceOrder();
+            house.WaitForDelivering();
+        }
+        if (HouseOrder.InHand is { } taken) GetHouse(taken.DistinationHouseIdentifier)?.PlaceOrder();
+
+        var (ordering, asleep) = (HousesThat(HouseState.PlacingOrder).Count, HousesThat(HouseState.Sleep).FindAll(house => house.Node.Active));
+        var newOrders = Math.Min(Rng.Range(1, MostOrders + 1) - ordering, Math.Max(asleep.Count - Sleepers, ordering == 0 ? 1 : 0));
+        foreach (var house in EnumerableExtensions.Shuffle(asleep).Take(newOrders)) house.PlaceOrder();
+    }
+
+    public void LoadDeliveryData()
+    {
+        deliveryDataSet = SaveFile.At(FilePath).Read(DeliveryDataSet.Parse) ?? new();
+        deliveryDataSet.DeliveryDatas.RemoveAll(data => HouseOf(data) is null);
+    }
+
+    public void SaveDeliveryData() => SaveFile.At(FilePath).Write(deliveryDataSet.ToJson());
+
+    protected override void OnCreate() => Initilize();
+
+    protected override void OnStart() => OnUpdateState?.Invoke();
+
+    void Initilize()
+    {
+        MakeBikes();
+        OnDeliveringComplete += OnFinishDeliveryCallback;
+        OnFinishMakingPizza += OnFinishMakingPizzaCallback;
+        OnUpdateState += UpdateState;
+    }
+
+    void MakeBikes()
+    {
+        while (motorbikeTemplate is not null && motorbikes.Count < motorbikeCapacity)
+        {
+            motorbikes.Add(motorbikeTemplate.Instantiate(Node).Get<Motorbike>());
+            motorbikes[^1].Node.Active = false;
+        }
+    }
+
+    List<House> HousesThat(HouseState state) => houses.FindAll(house => house.HouseState == state);
+
+    House? HouseOf(DeliveryData data)
+    {
+        var identifier = data.TargetPizzaData.DistinationHouseIdentifier;
+        var house = GetHouse(identifier);
+        if (house is null) Log.Warning($"A delivery is dropped: the town has no house \"{identifier}\".");
+        return house;
+    }
+
+    IEnumerator<Wait> TryNextFrame()
+    {
+        yield return Wait.Frame;
+        TryDelivering();
+        OnUpdateUI?.Invoke();
+    }
+}
