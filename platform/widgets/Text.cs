@@ -35,7 +35,8 @@ public sealed class Text : Graphic
         var size = Fit();
         if (Outline > 0)
         {
-            var (width, color) = ((int)MathF.Ceiling(size * Outline), OutlineColor.WithAlpha(OutlineColor.A * Color.A));
+            // The outline fades faster than the letters, or it would show through them and darken them.
+            var (width, color) = ((int)MathF.Ceiling(size * Outline), OutlineColor.WithAlpha(OutlineColor.A * Color.A * Color.A));
             DrawLines(list, width, color, drop: width * 0.8f);
             DrawLines(list, width, color, drop: 0);
         }

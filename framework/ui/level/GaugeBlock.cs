@@ -6,7 +6,7 @@ public sealed class GaugeBlock : uGUIParts
     public required ImageParts blockImage;
     public ImageParts? shadowImage;
 
-    TextParts? BlockText => field ??= Node.FindInChildren<TextParts>();
+    TextParts? BlockText => field ??= Node.FindInChildren<TextParts>(includeInactive: true);
 
     public void UpdateText(string text) => BlockText?.UpdateText(text);
 
