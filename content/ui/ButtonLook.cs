@@ -33,6 +33,16 @@ public sealed record ButtonLook(RectNode Root, ImageParts Face, ImageParts Lip)
         scaleCurve = Curve.Pulse,
     });
 
+    /// <summary>The button of a rewarded offer, which pulses and shines.</summary>
+    public RewardButton Reward(Action onClick) => Root.Add(new RewardButton
+    {
+        buttonImage = Face,
+        shadowImage = Lip,
+        onClick = Buttons.Paced(onClick),
+        kagayakiEffect = Shine(),
+        scaleCurve = Curve.Pulse,
+    });
+
     /// <summary>The engine's button, which acts at once.</summary>
     public Button Plain(Action? onClick) => Root.Add(new Button { onClick = onClick });
 

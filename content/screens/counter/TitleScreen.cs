@@ -1,0 +1,50 @@
+namespace Pizza.Content;
+
+/// <summary>The screen at the counter: the day, the coins, the settings and the building of the restaurant.</summary>
+/// <param name="ScooterSlot">Holds the scooter's button, and is shown only before the day's first order.</param>
+/// <param name="CoinIcon">Where earned coins fly.</param>
+public sealed record TitleScreen(TitlePanel Panel, HomeBuilderButton HomeButton, RectNode ScooterSlot, uGUIParts CoinIcon)
+{
+    public const float CornerWidth = 250, CornerHeight = 220;
+
+    const float CornerInset = 155, CornerRise = 140;
+
+    public static TitleScreen Build(Node parent, Action onBuildHome)
+    {
+        var canvas = Ui.Canvas(parent, "Title", SortOrders.Counter);
+        var panel = Ui.Group(canvas, "Panel").Add(new TitlePanel { panelType = PanelType.Title });
+        Counters.Day(panel.Node);
+        var coinIcon = Counters.Coins(panel.Node);
+        var spending = CoinBursts.Effect(canvas).Left(CornerInset).Bottom(CornerRise + 60);
+        var home = HomeButtonOn(panel.Node, spending, onBuildHome).Left(CornerInset).Bottom(CornerRise);
+        var slot = Ui.Box(panel.Node, "Scooter", CornerWidth, CornerHeight).Right(CornerInset).Bottom(CornerRise);
+        slot.Add(new FirstShowingOnly());
+        SettingsWindow.Build(panel.Node);
+        return new(panel, home, slot, coinIcon);
+    }
+
+    static HomeBuilderButton HomeButtonOn(Node parent, GetCoinEffect spending, Action onClick)
+    {
+        var look = Buttons.Look(parent, "Build", Theme.Orange, CornerWidth, CornerHeight);
+        var face = look.Face.Node;
+        Ui.Icon(face, Icons.House, 160).At(-18, 58);
+        Ui.Icon(face, Icons.Hammer, 120).At(62, 56).Node.Add(new Idle { Rock = 10, Period = 1.1f });
+        return look.Root.Add(new HomeBuilderButton
+        {
+            buttonImage = look.Face,
+            shadowImage = look.Lip,
+            shadow = look.Lip.MyImage,
+            onClick = Buttons.Paced(onClick),
+            coinEffect = spending,
+            text = Labels.Bold(face, "", 50).Size(136, 64).At(32, -52),
+            moneyIcon = Ui.Icon(face, Icons.Coin, 60).At(-72, -52),
+            movieIcon = Ui.Icon(face, Icons.PlayVideo, 64).At(-72, -52),
+            onColor = Theme.Orange,
+            onShadowColor = Buttons.LipOf(Theme.Orange),
+            offColor = Theme.Grey,
+            offShadowColor = Buttons.LipOf(Theme.Grey),
+            rewardColor = Theme.Blue,
+            rewardShadowColor = Buttons.LipOf(Theme.Blue),
+        });
+    }
+}
