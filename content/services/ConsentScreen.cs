@@ -7,6 +7,7 @@ namespace Pizza.Content;
 static class ConsentScreen
 {
     const int Dots = 12;
+    const float WheelRadius = 175;
 
     public static void Build(RectNode root)
     {
@@ -42,11 +43,12 @@ static class ConsentScreen
     static RectNode Indicator(Node parent)
     {
         var wheel = Ui.Box(parent, "Indicator");
+        Ui.Icon(wheel, Icons.Pizza, 240);
         for (var i = 0; i < Dots; i++)
         {
             var (degrees, age) = (360f * i / Dots, i / (float)Dots);
             Ui.Image(wheel, "Dot", Panels.Disc, Color.White.WithAlpha(1 - 0.75f * age))
-                .Size(52 - 28 * age).At(120 * Maths.CosDeg(degrees), 120 * Maths.SinDeg(degrees));
+                .Size(52 - 28 * age).At(WheelRadius * Maths.CosDeg(degrees), WheelRadius * Maths.SinDeg(degrees));
         }
         return wheel;
     }

@@ -16,6 +16,6 @@ public static class StandIns
         Outside.Provide<IVibrator>(() => new TickingVibrator());
         Outside.Provide<IAdNetwork>(() => new LocalAdNetwork());
         Outside.Provide<IAndroidBridge>(() => new LoggedAndroidBridge());
-        Outside.Provide<ILinkOpener>(() => new LinkOpener(address => Log.Info($"Opening {address}")));
+        Outside.Provide<ILinkOpener>(() => new LinkOpener(address => Log.Info($"There is no window from which to open {address}")));
     }
 }

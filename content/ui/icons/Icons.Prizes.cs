@@ -42,7 +42,7 @@ public static partial class Icons
         pen.Toy(Box(17, 46, 66, 46, 7), Red);
         pen.Toy(Box(11, 32, 78, 20, 6), Red);
         pen.Toy(Box(42, 30, 16, 62, 3), Gold, outline: 2);
-    });
+    }, 384);
 
     public static Sprite Crown { get; } = Picture.Icon(pen =>
     {

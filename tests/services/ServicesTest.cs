@@ -1,0 +1,39 @@
+using System.Text.Json.Nodes;
+using Pizza.Desktop;
+
+namespace Pizza.Tests.Services;
+
+/// <summary>The services on their stand-ins and the shipped settings, started when and where the test says.</summary>
+public abstract class ServicesTest : EngineTest
+{
+    /// <summary>Starts the game, or quits and starts it again.</summary>
+    /// <param name="arrange">Runs before the start-up hook, to change settings or replace a stand-in.</param>
+    protected void Start(Device? device = null, Action? arrange = null)
+    {
+        Host.Restart(options => options with { Device = device ?? new() });
+        StandIns.Install();
+        Content.ServiceScreens.Register();
+        arrange?.Invoke();
+        Nimbra.RuntimeInitializer.InitializeBeforeSceneLoad();
+        Scene.Open(new("Empty", _ => { }));
+    }
+
+    protected void ReloadScene()
+    {
+        Scene.Load(Scene.Name);
+        Host.Step();
+    }
+
+    protected void Tap(Component widget) => Host.Tap(((RectNode)widget.Node).ScreenArea.Center);
+
+    /// <summary>What one analytics client has been given, each event as its name followed by its parameters.</summary>
+    protected List<string> Journal(string client)
+    {
+        var path = Path.Combine(DataFolder, "analytics.jsonl");
+        if (!File.Exists(path)) return [];
+        using var file = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return [.. file.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!)
+            .Where(entry => $"{entry["client"]}" == client)
+            .Select(entry => $"{entry["event"]}" + string.Concat(entry["parameters"]!.AsObject().Select(pair => $" {pair.Key}={pair.Value}")))];
+    }
+}
