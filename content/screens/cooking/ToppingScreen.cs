@@ -11,7 +11,7 @@ public sealed record ToppingScreen(PlaceCanvas Canvas, VisitorWipe Wipe, EmoteBu
     {
         var canvas = Ui.Canvas(parent, "Topping", SortOrders.Cooking);
         var wipe = Portraits.Wipe(Ui.Box(canvas, "Portrait").Left(PortraitX).Top(Line), parent);
-        var (reminder, recipe) = (Bubble(canvas, 705, 220), Bubble(canvas, 330, 300));
+        var (reminder, recipe) = (Bubble(canvas, 705, 250), Bubble(canvas, 330, 300));
         var placeCanvas = canvas.Add(new PlaceCanvas
         {
             orderBubble = reminder,

@@ -27,8 +27,8 @@ public sealed record TitleScreen(TitlePanel Panel, HomeBuilderButton HomeButton,
     {
         var look = Buttons.Look(parent, "Build", Theme.Orange, CornerWidth, CornerHeight);
         var face = look.Face.Node;
-        Ui.Icon(face, Icons.House, 160).At(-18, 58);
-        Ui.Icon(face, Icons.Hammer, 120).At(62, 56).Node.Add(new Idle { Rock = 10, Period = 1.1f });
+        Ui.Icon(face, Icons.House, 140).At(-22, 46);
+        Ui.Icon(face, Icons.Hammer, 116).At(58, 44).Node.Add(new Idle { Rock = 10, Period = 1.1f });
         return look.Root.Add(new HomeBuilderButton
         {
             buttonImage = look.Face,
