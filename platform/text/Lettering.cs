@@ -54,12 +54,17 @@ public static class CanvasTextures
         /// <param name="isStencil">Keeps only the alpha, on white.</param>
         public static Texture Drawn(int width, int height, bool isStencil, Action<SKCanvas> draw) => new(width, height, pixels =>
         {
-            using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear(SKColors.Transparent);
             canvas.Scale(1, -1, 0, height / 2f);
             draw(canvas);
-            MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).CopyTo(pixels);
+
+            // Painting is quicker with premultiplied alpha, so the pixels are straightened only at the end.
+            using var straight = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            using var painted = bitmap.PeekPixels();
+            painted.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+            MemoryMarshal.Cast<byte, uint>(straight.GetPixelSpan()).CopyTo(pixels);
             if (!isStencil) return;
             foreach (ref var pixel in pixels) pixel |= 0xFFFFFF;
         });
