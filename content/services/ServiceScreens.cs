@@ -7,7 +7,8 @@ public static class ServiceScreens
 {
     const int PatternColumns = 4, PatternRows = 8;
 
-    static Sprite Shade { get; } = Picture.Draw(8, 128, pen => pen.Fill(Figure.Box(0, 0, 8, 128), Color.White, new Color(0.9f, 0.7f, 0.72f)));
+    static Sprite Shade { get; } =
+        Picture.Draw(8, 128, pen => pen.Fill(Figure.Box(0, 0, 8, 128), Color.White, new Color(0.9f, 0.7f, 0.72f)));
 
     public static void Register()
     {
@@ -17,7 +18,8 @@ public static class ServiceScreens
     }
 
     /// <summary>A canvas of its own, still outside the scene.</summary>
-    internal static RectNode Overlay(string name, int sortOrder) => new RectNode(name).Add(new Canvas { SortOrder = sortOrder }).RectNode;
+    internal static RectNode Overlay(string name, int sortOrder) =>
+        new RectNode(name).Add(new Canvas { SortOrder = sortOrder }).RectNode;
 
     /// <summary>Wallpaper that hides the game and takes all touches.</summary>
     internal static void Backdrop(Node parent, Color color)
@@ -28,12 +30,14 @@ public static class ServiceScreens
         for (var row = 0; row <= PatternRows; row++)
         {
             for (var column = 0; column <= PatternColumns - row % 2; column++)
-                Ui.Icon(paper, motifs[(column + 2 * row) % motifs.Length], 130).Left((column + row % 2 / 2f) * cell.X).Bottom(row * cell.Y)
+                Ui.Icon(paper, motifs[(column + 2 * row) % motifs.Length], 130)
+                    .Left((column + row % 2 / 2f) * cell.X).Bottom(row * cell.Y)
                     .Tilted(row % 2 == 0 ? 15 : -15).Color = Color.White.WithAlpha(0.13f);
         }
     }
 
-    static void Register(string name, Action<RectNode> build) => Resources.Register("Services/" + name, () => Template.Widget(name, build));
+    static void Register(string name, Action<RectNode> build) =>
+        Resources.Register("Services/" + name, () => Template.Widget(name, build));
 
     static void DummyAd(RectNode root)
     {

@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Pizza.Desktop;
 
-/// <summary>Passes web and mail addresses on, escaped, and refuses all others. The privacy policy is the page that ships with the game.</summary>
+/// <summary>
+/// Passes web and mail addresses on, escaped, and refuses all others. The privacy policy is the page that ships with the game.
+/// </summary>
 /// <param name="open">The system's opener, where there is a window.</param>
 public sealed class LinkOpener(Action<string> open) : ILinkOpener
 {

@@ -5,5 +5,6 @@ sealed class LoggedAndroidBridge : IAndroidBridge
 {
     public object CurrentActivity => Device.Current.AppIdentifier;
 
-    public void CallStatic(string className, string method, params object[] arguments) => Log.Info($"Plug-in call: {className}.{method}");
+    public void CallStatic(string className, string method, params object[] arguments) =>
+        Log.Info($"Plug-in call: {className}.{method}");
 }

@@ -18,7 +18,8 @@ public interface IAttributionClient
     void SendEvent(string name, string? value = null);
 
     void Transaction(
-        string productId, string currencyCode, int quantity, double unitPrice, string? transactionId, string receipt, string signature);
+        string productId, string currencyCode, int quantity, double unitPrice,
+        string? transactionId, string receipt, string signature);
 
     void GetDeeplink(Action<IReadOnlyDictionary<string, string>> received);
 }

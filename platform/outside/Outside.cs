@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>The services beyond the game (ad network, store, analytics and so on), each known by its interface. The host provides them.</summary>
+/// <summary>
+/// The services beyond the game (ad network, store, analytics and so on), each known by its interface. The host provides them.
+/// </summary>
 public static class Outside
 {
     static readonly PerRun<Dictionary<Type, Lazy<object>>> Services = new(() => []);

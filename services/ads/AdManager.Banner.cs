@@ -11,7 +11,8 @@ public sealed partial class AdManager
 
     public BannerBackground BannerBackground => bannerBackground ??= Prefab.Instantiate<BannerBackground>(bannerBackgroundPrefab);
 
-    public void ShowBanner(Action? onSuccess = null, Action<Error>? onFailure = null) => ShowBanner(bannerPosition, onSuccess, onFailure);
+    public void ShowBanner(Action? onSuccess = null, Action<Error>? onFailure = null) =>
+        ShowBanner(bannerPosition, onSuccess, onFailure);
 
     public void ShowBanner(AdPosition position, Action? onSuccess = null, Action<Error>? onFailure = null) =>
         ShowBannerWithKey(DefaultBannerAdKey, position, onSuccess, onFailure);
@@ -60,7 +61,8 @@ public sealed partial class AdManager
     {
         adMediation.OnBannerLoaded += id => Handle("OnBannerLoaded: " + id, PresentBanner);
         adMediation.OnBannerClicked += id => Handle("OnBannerClicked: " + id, () => banner.Report(ClickBannerKey));
-        adMediation.OnBannerFailed += (id, error) => Handle($"OnBannerFailed: {id} error: {error}", () => banner.Fail(Error.FailedToLoad));
+        adMediation.OnBannerFailed += (id, error) =>
+            Handle($"OnBannerFailed: {id} error: {error}", () => banner.Fail(Error.FailedToLoad));
     }
 
     void PresentBanner()

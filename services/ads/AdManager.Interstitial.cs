@@ -17,7 +17,8 @@ public sealed partial class AdManager
     /// <summary>Why a request under the key would be refused now, or <see cref="Error.None"/>.</summary>
     public Error EnsureCanShowInterstitial(string key = DefaultInterstitialAdKey)
     {
-        var error = CheckPermission(usesInterstitial, unityProductIdsForStopLoadingInterstitial) ?? CheckPacing(key) ?? CheckStarted();
+        var error =
+            CheckPermission(usesInterstitial, unityProductIdsForStopLoadingInterstitial) ?? CheckPacing(key) ?? CheckStarted();
         if (error == Error.NotDecidedConsent) ConsentManager.Instance.Init();
         return error ?? (IsInterstitialLoaded ? Error.None : NothingLoaded);
     }
@@ -44,11 +45,14 @@ public sealed partial class AdManager
     void ListenToInterstitials()
     {
         adMediation.OnInterstitialLoaded += id => Handle("OnInterstitialLoaded: " + id);
-        adMediation.OnInterstitialShown += id => Handle("OnInterstitialShown: " + id, () => interstitial.ReportStart(StartInterstitialAdKey));
-        adMediation.OnInterstitialClicked += id => Handle("OnInterstitialClicked: " + id, () => interstitial.ReportClick(ClickInterstitialAdKey));
+        adMediation.OnInterstitialShown += id =>
+            Handle("OnInterstitialShown: " + id, () => interstitial.ReportStart(StartInterstitialAdKey));
+        adMediation.OnInterstitialClicked += id =>
+            Handle("OnInterstitialClicked: " + id, () => interstitial.ReportClick(ClickInterstitialAdKey));
         adMediation.OnInterstitialHidden += id => Handle("OnInterstitialHidden: " + id, FinishInterstitial);
         adMediation.OnInterstitialFalied += (id, error) =>
-            Handle($"OnInterstitialFailed: {id} error: {error}", () => RecoverFrom(error, interstitial, adMediation.LoadInterstitial));
+            Handle($"OnInterstitialFailed: {id} error: {error}", () =>
+                RecoverFrom(error, interstitial, adMediation.LoadInterstitial));
     }
 
     void FinishInterstitial()

@@ -17,7 +17,8 @@ public sealed partial class AdManager
 
     public void ShowRewardBasedVideoWithKey(string key, Action<AdReward>? onSuccess = null, Action<Error>? onFailure = null)
     {
-        var refusal = CheckPermission(usesRewardBasedVideo, unityProductIdsForStopLoadingRewardBasedVideo) ?? CheckPacing(key) ?? CheckStarted();
+        var refusal = CheckPermission(usesRewardBasedVideo, unityProductIdsForStopLoadingRewardBasedVideo)
+            ?? CheckPacing(key) ?? CheckStarted();
         if (refusal is { } error)
         {
             Refuse(error, onFailure);

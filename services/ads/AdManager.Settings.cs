@@ -80,7 +80,8 @@ public sealed partial class AdManager
         AdMediation[] candidates = IsDevelopmentBuildIn(AdMode.Demo)
             ? [DemoMopubAdIdsForAndroid, DemoMopubAdIdsForIos, TestMaxAdIdsForAndroid, TestMaxAdIdsForIos,
                 TestIronsourceAdIdsForAndroid, TestIronsourceAdIdsForIos]
-            : [mopubAdIdsForAndroid, mopubAdIdsForIos, maxAdIdsForAndroid, maxAdIdsForIos, ironsourceAdIdsForAndroid, ironsourceAdIdsForIos];
+            : [mopubAdIdsForAndroid, mopubAdIdsForIos, maxAdIdsForAndroid, maxAdIdsForIos,
+                ironsourceAdIdsForAndroid, ironsourceAdIdsForIos];
         if (candidates.FirstOrDefault(ids => ids.Platform == platform && ids.Type == mediationType) is { } match) return match;
         Log.Error("You must set valid ids.");
         return UnexpectedAdIds;

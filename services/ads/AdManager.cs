@@ -101,7 +101,9 @@ public sealed partial class AdManager : SettingsObject<AdManager>, IInitializabl
 
     Error? CheckStarted() => IsInitedAdUnits ? null : Error.NotInitedYet;
 
-    /// <summary>Notes a network event, and leaves its work for the next frame, so that no caller runs inside the network's call.</summary>
+    /// <summary>
+    /// Notes a network event, and leaves its work for the next frame, so that no caller runs inside the network's call.
+    /// </summary>
     void Handle(string line, Action? work = null)
     {
         if (showsDebugLog && (Device.Current.IsDebugBuild || Device.Current.IsEditor)) Log.Info(line);

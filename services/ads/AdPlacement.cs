@@ -1,6 +1,8 @@
 namespace Nimbra;
 
-/// <summary>The latest accepted request for one kind of ad. Whatever the network does, a request gets one answer and no second.</summary>
+/// <summary>
+/// The latest accepted request for one kind of ad. Whatever the network does, a request gets one answer and no second.
+/// </summary>
 sealed class AdPlacement
 {
     bool isClicked;

@@ -32,12 +32,14 @@ public sealed class BannerBackground : Component
     {
         _ when !ads.ShouldUseDummyInterstitialAds && ads.MediationType == AdMediationType.MopubWaterfall => UsualDp,
         DevicePlatform.IOS when Device.Current.Model.Contains("iPad") => TallDp,
-        DevicePlatform.Android => Screen.Height <= DpToPx(LowScreenDp) ? LowDp : Screen.Height <= DpToPx(UsualScreenDp) ? UsualDp : TallDp,
+        DevicePlatform.Android =>
+            Screen.Height <= DpToPx(LowScreenDp) ? LowDp : Screen.Height <= DpToPx(UsualScreenDp) ? UsualDp : TallDp,
         _ => ScreenUtility.IsPortrait() ? UsualDp : LowDp,
     };
 
     static void Span(RectNode band, float height, float pivot) =>
-        (band.AnchorMin, band.AnchorMax, band.Pivot, band.AnchoredPosition) = (new(0, height), new(1, height), new(0.5f, pivot), Vector2.Zero);
+        (band.AnchorMin, band.AnchorMax, band.Pivot, band.AnchoredPosition) =
+            (new(0, height), new(1, height), new(0.5f, pivot), Vector2.Zero);
 
     void LayOut(AdManager ads)
     {

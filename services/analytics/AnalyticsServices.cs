@@ -85,7 +85,8 @@ public sealed class AnalyticsServices
         if (Entry("is_first_session")?.ToLowerInvariant() != "true") return;
         SetUserProperty("custom_first_open_time", Clock.UtcNow.AddSeconds(-Time.UnscaledElapsed).ToString("yyyyMMddHH"));
         if (Entry("ad_network")?.ToLowerInvariant() == "organic") return;
-        if ((Entry("campaign_id") ?? Entry("deferred_deeplink_url")) is { } campaign) SetUserProperty(CampaignIdPropertyName, campaign);
+        if ((Entry("campaign_id") ?? Entry("deferred_deeplink_url")) is { } campaign)
+            SetUserProperty(CampaignIdPropertyName, campaign);
 
         string? Entry(string key) => link.GetValueOrDefault(key) is { Length: > 0 } value ? value : null;
     }

@@ -19,18 +19,22 @@ public static class ConditionFactory
 
     public static Condition Wrapped(Func<bool> func) => new WrappedCondition(func);
 
-    public static Condition PlayCountFromInstall(int count, CompareOperation compare) => new PlayCountFromInstallCondition(count, compare);
+    public static Condition PlayCountFromInstall(int count, CompareOperation compare) =>
+        new PlayCountFromInstallCondition(count, compare);
 
     public static Condition PlayCountFromOpen(int count, CompareOperation compare) => new PlayCountFromOpenCondition(count, compare);
 
     public static Condition PlayCountFromLastInterstitialAd(int count, CompareOperation compare) =>
         new PlayCountFromLastInterstitialAdCondition(count, compare);
 
-    public static Condition IntervalFromInstall(UnityTimeSpan span, CompareOperation compare) => new IntervalFromInstallCondition(span, compare);
+    public static Condition IntervalFromInstall(UnityTimeSpan span, CompareOperation compare) =>
+        new IntervalFromInstallCondition(span, compare);
 
-    public static Condition IntervalFromInstall(float seconds, CompareOperation compare) => IntervalFromInstall(Span(seconds), compare);
+    public static Condition IntervalFromInstall(float seconds, CompareOperation compare) =>
+        IntervalFromInstall(Span(seconds), compare);
 
-    public static Condition IntervalFromOpen(UnityTimeSpan span, CompareOperation compare) => new IntervalFromOpenCondition(span, compare);
+    public static Condition IntervalFromOpen(UnityTimeSpan span, CompareOperation compare) =>
+        new IntervalFromOpenCondition(span, compare);
 
     public static Condition IntervalFromOpen(float seconds, CompareOperation compare) => IntervalFromOpen(Span(seconds), compare);
 

@@ -39,7 +39,8 @@ public sealed class ConsentDialog : Component
     {
         rotateIndicator?.Stop();
         indicator.Active = true;
-        rotateIndicator = this.DoRepeatedly(IndicatorTickSeconds, _ => indicator.LocalEulerAngles -= new Vector3(0, 0, IndicatorTickDegrees));
+        rotateIndicator =
+            this.DoRepeatedly(IndicatorTickSeconds, _ => indicator.LocalEulerAngles -= new Vector3(0, 0, IndicatorTickDegrees));
     }
 
     public void HideIndicator()

@@ -44,7 +44,8 @@ public sealed class ConsentManager : SettingsObject<ConsentManager>, IInitializa
             });
             return;
         }
-        ConsentChecker checker = Mediation == AdMediationType.ApplovinMax ? ApplovinConsentChecker.Instance : MopubConsentChecker.Instance;
+        ConsentChecker checker =
+            Mediation == AdMediationType.ApplovinMax ? ApplovinConsentChecker.Instance : MopubConsentChecker.Instance;
         if (IsSensitiveRegionForHollin() && checker.ShouldShowIndicator()) ShowIndicator();
         ActivateManagers();
     }
@@ -55,7 +56,8 @@ public sealed class ConsentManager : SettingsObject<ConsentManager>, IInitializa
         if (Consent.IsSensitiveRegionForHollin == Ternary.Undefined)
         {
             var device = Device.Current;
-            var isSensitive = device.IsDebugBuild ? isSensitiveRegionForDebug : SensitiveResion.SensitiveRegions.Contains(device.Region);
+            var isSensitive =
+                device.IsDebugBuild ? isSensitiveRegionForDebug : SensitiveResion.SensitiveRegions.Contains(device.Region);
             Consent.IsSensitiveRegionForHollin = isSensitive ? Ternary.True : Ternary.False;
             Save();
         }
@@ -192,7 +194,8 @@ public sealed class ConsentManager : SettingsObject<ConsentManager>, IInitializa
     {
         public Ternary IsSensitiveRegionForHollin, ConsentToHollin, IsSensitiveRegionForAppLovin, ConsentToAppLovin;
 
-        public bool IsDecided => (IsSensitiveRegionForHollin, ConsentToHollin) is not ((Ternary.Undefined, _) or (Ternary.True, Ternary.Undefined))
+        public bool IsDecided =>
+            (IsSensitiveRegionForHollin, ConsentToHollin) is not ((Ternary.Undefined, _) or (Ternary.True, Ternary.Undefined))
             && Mediation switch
             {
                 AdMediationType.ApplovinMax => (IsSensitiveRegionForAppLovin, ConsentToAppLovin) is not (Ternary.True, Ternary.False),

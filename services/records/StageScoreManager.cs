@@ -25,9 +25,23 @@ public class StageScoreManager(string name, Func<long, long, bool> isBetterScore
     public bool CoorperateWithUserDataManager { get; set; } = true;
     public bool CoorperateWithAnalyticsManager { get; set; } = true;
 
-    public int LastPlayStageID { get => metaDataStore.GetInt(LastPlayStageIDKey, 0); set => metaDataStore.Set(LastPlayStageIDKey, value); }
-    public int LastClearStageID { get => metaDataStore.GetInt(LastClearStageIDKey, 0); set => metaDataStore.Set(LastClearStageIDKey, value); }
-    public int MaxClearStageID { get => metaDataStore.GetInt(MaxClearStageIDKey, 0); set => metaDataStore.Set(MaxClearStageIDKey, value); }
+    public int LastPlayStageID
+    {
+        get => metaDataStore.GetInt(LastPlayStageIDKey, 0);
+        set => metaDataStore.Set(LastPlayStageIDKey, value);
+    }
+
+    public int LastClearStageID
+    {
+        get => metaDataStore.GetInt(LastClearStageIDKey, 0);
+        set => metaDataStore.Set(LastClearStageIDKey, value);
+    }
+
+    public int MaxClearStageID
+    {
+        get => metaDataStore.GetInt(MaxClearStageIDKey, 0);
+        set => metaDataStore.Set(MaxClearStageIDKey, value);
+    }
 
     bool IsLowerBetter => isBetterScore(1, 0);
     AnalyticsManager? Analytics => CoorperateWithAnalyticsManager ? AnalyticsManager.Instance : null;

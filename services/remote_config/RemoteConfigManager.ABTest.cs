@@ -62,6 +62,7 @@ public sealed partial class RemoteConfigManager
 
     void AnswerListeners()
     {
-        foreach (var listener in Delegate.EnumerateInvocationList(onFetchedForABTest)) Log.Guard(errorOnFetchedForABTest, listener.Invoke);
+        foreach (var listener in Delegate.EnumerateInvocationList(onFetchedForABTest))
+            Log.Guard(errorOnFetchedForABTest, listener.Invoke);
     }
 }

@@ -29,7 +29,8 @@ public sealed partial class RemoteConfigManager : SettingsObject<RemoteConfigMan
 
     public void FetchAsync(Action<Error>? fetched) => FetchAsync(GetCacheExpiration(), fetched);
 
-    public void FetchAsync(TimeSpan cacheExpiration, Action<Error>? fetched) => FetchAsync(cacheExpiration, timeout.ToTimeSpan(), fetched);
+    public void FetchAsync(TimeSpan cacheExpiration, Action<Error>? fetched) =>
+        FetchAsync(cacheExpiration, timeout.ToTimeSpan(), fetched);
 
     /// <summary>
     /// Calls back exactly once: on a worker thread with the fetch's outcome, or on the main thread with the time-out, whichever
@@ -40,12 +41,14 @@ public sealed partial class RemoteConfigManager : SettingsObject<RemoteConfigMan
         Worker.After(Client.FetchAsync(cacheExpiration), fetch =>
             TakeCallback()?.Invoke(fetch.IsCanceled ? Error.Canceled : fetch.IsFaulted ? Error.Faulted : Error.None));
         if (timeout > TimeSpan.Zero)
-            ApplicationStatusDetector.Instance.DoAfterSecondsRealtime((float)timeout.TotalSeconds, () => TakeCallback()?.Invoke(Error.Timeout));
+            ApplicationStatusDetector.Instance.DoAfterSecondsRealtime((float)timeout.TotalSeconds, () =>
+                TakeCallback()?.Invoke(Error.Timeout));
 
         Action<Error>? TakeCallback() => Interlocked.Exchange(ref fetched, null);
     }
 
-    public void FetchAsyncAndActivateFetched(Action<bool>? activated) => FetchAsyncAndActivateFetched(GetCacheExpiration(), activated);
+    public void FetchAsyncAndActivateFetched(Action<bool>? activated) =>
+        FetchAsyncAndActivateFetched(GetCacheExpiration(), activated);
 
     public void FetchAsyncAndActivateFetched(TimeSpan cacheExpiration, Action<bool>? activated) =>
         FetchAsyncAndActivateFetched(cacheExpiration, timeout.ToTimeSpan(), activated);

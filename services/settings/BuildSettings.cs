@@ -1,6 +1,8 @@
 namespace Nimbra;
 
-/// <summary>The passwords, keys, ids and addresses of this build. Saves are unreadable once the passwords or the salt change.</summary>
+/// <summary>
+/// The passwords, keys, ids and addresses of this build. Saves are unreadable once the passwords or the salt change.
+/// </summary>
 public sealed class BuildSettings
 {
     public required string storePassword, storeSalt, storagePassword;

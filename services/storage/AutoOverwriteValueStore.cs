@@ -1,6 +1,8 @@
 namespace Nimbra;
 
-/// <summary>Values that are replaced only when a rule agrees, such as records: by default a number must be greater, a text different.</summary>
+/// <summary>
+/// Values that are replaced only when a rule agrees, such as records: by default a number must be greater, a text different.
+/// </summary>
 public sealed class AutoOverwriteValueStore(KeyValueStore store)
 {
     static readonly PerRun<AutoOverwriteValueStore> DefaultInstance = new(() => new(KeyValueStore.Get("DefaultKVS")));

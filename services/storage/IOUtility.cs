@@ -61,7 +61,8 @@ public static class IOUtility
         public static bool LoadEncryptedBool(string key, bool defaultValue) =>
             LoadEncryptedString(key, "") is { Length: > 0 } text ? text == TrueString : defaultValue;
 
-        public static T? LoadEncryptedObject<T>(string key) where T : class => Load(key, text => text == "" ? null : Json.Read<T>(text));
+        public static T? LoadEncryptedObject<T>(string key) where T : class =>
+            Load(key, text => text == "" ? null : Json.Read<T>(text));
 
         public static int LoadAndSaveEncryptedInt(string key, int defaultValue) =>
             Saved(key, LoadEncryptedInt(key, defaultValue), SaveEncryptedInt);

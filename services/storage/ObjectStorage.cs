@@ -1,6 +1,8 @@
 namespace Nimbra;
 
-/// <summary>Keeps each record in a file of its own, as enciphered JSON. Files are replaced atomically, at the end of the frame.</summary>
+/// <summary>
+/// Keeps each record in a file of its own, as enciphered JSON. Files are replaced atomically, at the end of the frame.
+/// </summary>
 public sealed class ObjectStorage(string dir, DataPath? dataPath)
 {
     public const string DefaultDirName = "ObjectStorage";

@@ -13,9 +13,12 @@ public static class OverwriteCheckers
     public const double EPSILON = 1e-8;
 
     public static readonly OverwriteChecker<int> IntGreater = Greater<int>(), IntLess = Less<int>(), IntNotSame = NotSame<int>();
-    public static readonly OverwriteChecker<long> LongGreater = Greater<long>(), LongLess = Less<long>(), LongNotSame = NotSame<long>();
-    public static readonly OverwriteChecker<float> FloatGreater = Greater<float>(), FloatLess = Less<float>(), FloatNotSame = Apart(EPSILONf);
-    public static readonly OverwriteChecker<double> DoubleGreater = Greater<double>(), DoubleLess = Less<double>(), DoubleNotSame = Apart(EPSILON);
+    public static readonly OverwriteChecker<long> LongGreater = Greater<long>(), LongLess = Less<long>();
+    public static readonly OverwriteChecker<long> LongNotSame = NotSame<long>();
+    public static readonly OverwriteChecker<float> FloatGreater = Greater<float>(), FloatLess = Less<float>();
+    public static readonly OverwriteChecker<float> FloatNotSame = Apart(EPSILONf);
+    public static readonly OverwriteChecker<double> DoubleGreater = Greater<double>(), DoubleLess = Less<double>();
+    public static readonly OverwriteChecker<double> DoubleNotSame = Apart(EPSILON);
     public static readonly OverwriteChecker<string> StringNotSame = NotSame<string>();
 
     static OverwriteChecker<T> Greater<T>() where T : INumber<T> => new((stored, passed) => passed > stored);
@@ -24,5 +27,6 @@ public static class OverwriteCheckers
 
     static OverwriteChecker<T> NotSame<T>() => new((stored, passed) => !Equals(stored, passed));
 
-    static OverwriteChecker<T> Apart<T>(T tolerance) where T : INumber<T> => new((stored, passed) => T.Abs(passed - stored) > tolerance);
+    static OverwriteChecker<T> Apart<T>(T tolerance) where T : INumber<T> =>
+        new((stored, passed) => T.Abs(passed - stored) > tolerance);
 }

@@ -18,7 +18,8 @@ public static class MonoBehaviourExtensions
 
         public Routine? DoAfterSeconds(float seconds, Action? action) => self.DoAfter(seconds > 0, action, Wait.Seconds(seconds));
 
-        public Routine? DoAfterSecondsRealtime(float seconds, Action? action) => self.DoAfter(seconds > 0, action, Wait.RealSeconds(seconds));
+        public Routine? DoAfterSecondsRealtime(float seconds, Action? action) =>
+            self.DoAfter(seconds > 0, action, Wait.RealSeconds(seconds));
 
         public Routine? DoAfterSecondsOnEndOfFrame(float seconds, Action? action) =>
             self.DoAfter(seconds > 0, action, Wait.Seconds(seconds), Wait.EndOfFrame);
@@ -44,7 +45,8 @@ public static class MonoBehaviourExtensions
 
         public Routine? DoRepeatedly(float interval, Action<int>? action) => self.DoRepeatedly(interval, immediate: true, action);
 
-        public Routine? DoRepeatedly(float interval, bool immediate, Action<int>? action) => self.DoRepeatedly(interval, immediate, Endless, action);
+        public Routine? DoRepeatedly(float interval, bool immediate, Action<int>? action) =>
+            self.DoRepeatedly(interval, immediate, Endless, action);
 
         public Routine? DoRepeatedly(float interval, bool immediate, int times, Action<int>? action) =>
             times == 0 || action is null || interval <= 0 ? null : self.StartRoutine(Repeatedly(interval, immediate, times, action));
@@ -64,6 +66,8 @@ public static class MonoBehaviourExtensions
         Routine? DoEvery(Wait beat, Action<float>? update) => self.DoEvery(beat, float.PositiveInfinity, update, null);
 
         Routine? DoEvery(Wait beat, float seconds, Action<float>? update, Action? finish) =>
-            seconds <= 0 || update is null ? self.DoAfterSeconds(seconds, finish) : self.StartRoutine(Every(beat, seconds, update, finish));
+            seconds <= 0 || update is null
+                ? self.DoAfterSeconds(seconds, finish)
+                : self.StartRoutine(Every(beat, seconds, update, finish));
     }
 }

@@ -12,7 +12,9 @@ public static class TimedRoutines
         action();
     }
 
-    /// <summary>Gives <paramref name="update"/> the elapsed time at every beat, from 0 on, and finishes at the first beat past the span.</summary>
+    /// <summary>
+    /// Gives <paramref name="update"/> the elapsed time at every beat, from 0 on, and finishes at the first beat past the span.
+    /// </summary>
     public static IEnumerator<Wait> Every(Wait beat, float seconds, Action<float> update, Action? finish)
     {
         for (var start = Time.Elapsed; Time.Elapsed - start <= seconds;)

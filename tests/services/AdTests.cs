@@ -62,7 +62,8 @@ public class AdTests : ServicesTest
     [InlineData(Rewarded, "reward display-failed hidden", "FailedToLoad")]
     [InlineData(Banner, "loaded loaded", "shown")]
     [InlineData(Banner, "load-failed load-failed", "FailedToLoad")]
-    public void An_accepted_request_gets_one_answer_on_the_main_thread_even_across_a_scene_load(AdFormat format, string events, string answer)
+    public void An_accepted_request_gets_one_answer_on_the_main_thread_even_across_a_scene_load(AdFormat format,
+        string events, string answer)
     {
         StartNetwork();
         if (format != Banner) network.Raise(format, "loaded");

@@ -15,7 +15,8 @@ public class AnalyticsTests : ServicesTest
     public void Names_are_corrected(string name, string corrected, int errors)
     {
         var key = new EventKey<int>(name, name);
-        Assert.Equal((corrected, corrected, errors), (key.EventName, key.ParameterNames[0], EventKeyValidator.Validate(name).Errors.Count));
+        Assert.Equal((corrected, corrected, errors),
+            (key.EventName, key.ParameterNames[0], EventKeyValidator.Validate(name).Errors.Count));
     }
 
     [Fact]
@@ -97,7 +98,9 @@ public class AnalyticsTests : ServicesTest
         public void OptOut() { }
         public void Connect() { }
         public void SendEvent(string name, string? value) { }
-        public void Transaction(string id, string currency, int quantity, double price, string? transaction, string receipt, string signature) { }
+        public void Transaction(string id,
+            string currency, int quantity, double price, string? transaction, string receipt, string signature)
+        { }
 
         public void GetDeeplink(Action<IReadOnlyDictionary<string, string>> received) =>
             received(link.Split(' ').Select(entry => entry.Split('=')).ToDictionary(entry => entry[0], entry => entry[1]));

@@ -117,5 +117,6 @@ public class FoundationTests : ServicesTest
     [InlineData(10, "0~10")]
     [InlineData(11, "11~20")]
     [InlineData(51, "51~")]
-    public void A_value_is_named_by_its_group(int value, string group) => Assert.Equal(group, ((int[])[10, 20, 50]).GetGroupName(value));
+    public void A_value_is_named_by_its_group(int value, string group) =>
+        Assert.Equal(group, ((int[])[10, 20, 50]).GetGroupName(value));
 }

@@ -57,7 +57,8 @@ public class RecordTests : ServicesTest
     public void Dates_that_cannot_be_read_start_afresh_and_cost_nothing_else()
     {
         IOUtility.PlayerPrefs.SaveEncryptedObject(
-            UserDataManager.UserDataKey, new UserDataManager.UserData { TotalGames = 8, firstLongDateString = "?", lastLongDateString = "31.31." });
+            UserDataManager.UserDataKey,
+                new UserDataManager.UserData { TotalGames = 8, firstLongDateString = "?", lastLongDateString = "31.31." });
         Start();
         Assert.Equal((8, 1), (User.GetTotalGames(), User.GetContinuousLoginDays()));
         Assert.InRange(User.GetTimeSpanFromInstall().TotalSeconds, 0, 1);
@@ -70,9 +71,12 @@ public class RecordTests : ServicesTest
         coin.OnChanged += () => changes++;
         User.EarnVirtualCoin(coin, 5);
         User.EarnVirtualCoin(coin, -5);
-        Assert.Equal([false, false, true], [User.SpendVirtualCoin(coin, 6), User.SpendVirtualCoin(coin, 0), User.SpendVirtualCoin(coin, 3)]);
-        Assert.Equal(["virtualcoin_get virtualcoin_id=gold quantity=5", "virtualcoin_consume virtualcoin_id=gold quantity=-3"], Journal("custom"));
-        Assert.Equal([true, false], [User.RegisterParameter("Laps", 4, BestIs.Least), User.RegisterParameter("Laps", 6, BestIs.Least)]);
+        Assert.Equal([false, false, true],
+            [User.SpendVirtualCoin(coin, 6), User.SpendVirtualCoin(coin, 0), User.SpendVirtualCoin(coin, 3)]);
+        Assert.Equal(["virtualcoin_get virtualcoin_id=gold quantity=5", "virtualcoin_consume virtualcoin_id=gold quantity=-3"],
+            Journal("custom"));
+        Assert.Equal([true, false],
+            [User.RegisterParameter("Laps", 4, BestIs.Least), User.RegisterParameter("Laps", 6, BestIs.Least)]);
 
         Start();
         coin = User.GetVirtualCoin("gold");

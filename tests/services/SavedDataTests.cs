@@ -29,7 +29,8 @@ public class SavedDataTests : EngineTest
         Assert.DoesNotContain("coins", File.ReadAllText(PrefsPath));
 
         Host.Restart();
-        Assert.Equal((-5, 0.1f, true), (LoadEncryptedInt("coins", 0), LoadEncryptedFloat("gauge", 0), LoadEncryptedBool("unlocked", false)));
+        Assert.Equal((-5, 0.1f, true),
+            (LoadEncryptedInt("coins", 0), LoadEncryptedFloat("gauge", 0), LoadEncryptedBool("unlocked", false)));
         Assert.Equal((9, 3), (LoadEncryptedObject<ScoreSet>("score")!.bestScore, LoadEncryptedInt("day", 0)));
     }
 
@@ -79,7 +80,8 @@ public class SavedDataTests : EngineTest
         storage.Save("wrong", new Dictionary<string, object> { ["playCount"] = 9, ["clearCount"] = "many" });
         Host.Step();
 
-        Assert.Equal((true, false, false), (storage.Overwrite("part", record), storage.Overwrite("wrong", record), storage.Overwrite("none", record)));
+        Assert.Equal((true, false, false),
+            (storage.Overwrite("part", record), storage.Overwrite("wrong", record), storage.Overwrite("none", record)));
         Assert.Equal((4, 1), (record.playCount, record.clearCount));
     }
 
@@ -88,7 +90,8 @@ public class SavedDataTests : EngineTest
     {
         var store = AutoOverwriteValueStore.Default;
         store.RegisterChecker("lap", OverwriteCheckers.FloatLess);
-        Assert.Equal([true, false, true, true, false], [store.Set("best", 5), store.Set("best", 4), store.Set("best", 6), store.Set("lap", 9f), store.Set("lap", 10f)]);
+        Assert.Equal([true, false, true, true, false],
+            [store.Set("best", 5), store.Set("best", 4), store.Set("best", 6), store.Set("lap", 9f), store.Set("lap", 10f)]);
         Assert.Throws<InvalidOperationException>(() => store.Set("flag", true));
         Host.Restart();
         Assert.Equal(6, AutoOverwriteValueStore.Default.Get<int>("best"));

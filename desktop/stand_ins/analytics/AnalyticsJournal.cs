@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Pizza.Desktop;
 
-/// <summary>The file that all analytics stand-ins write to, one JSON object a line. When it is full it replaces its older half.</summary>
+/// <summary>
+/// The file that all analytics stand-ins write to, one JSON object a line. When it is full it replaces its older half.
+/// </summary>
 sealed class AnalyticsJournal(string folder) : IDisposable
 {
     const int MaxBytes = 512 * 1024;
@@ -51,7 +53,8 @@ sealed class AnalyticsJournal(string folder) : IDisposable
             {
                 if (value is bool flag) json.WriteBoolean(key, flag);
                 else if (value is int or long) json.WriteNumber(key, Convert.ToInt64(value));
-                else if (value is float or double && double.IsFinite(Convert.ToDouble(value))) json.WriteNumber(key, Convert.ToDouble(value));
+                else if (value is float or double && double.IsFinite(Convert.ToDouble(value)))
+                    json.WriteNumber(key, Convert.ToDouble(value));
                 else json.WriteString(key, value?.ToString());
             }
             json.WriteEndObject();

@@ -23,7 +23,8 @@ sealed class LocalAttribution(AnalyticsJournal journal) : IAttribution, IAttribu
     public void SendEvent(string name, string? value = null) => Write(name, value is null ? [] : [new("value", value)]);
 
     public void Transaction(
-        string productId, string currencyCode, int quantity, double unitPrice, string? transactionId, string receipt, string signature) =>
+        string productId, string currencyCode, int quantity, double unitPrice,
+        string? transactionId, string receipt, string signature) =>
         Write("transaction", [new("product_id", productId), new("currency", currencyCode), new("quantity", quantity), new("unit_price", unitPrice)]);
 
     public void GetDeeplink(Action<IReadOnlyDictionary<string, string>> received) =>

@@ -56,7 +56,8 @@ public class AdMediation
     public virtual void ShowRewardedAd() { }
     public virtual void HideRewardedAd(float delay, AdReward reward) { }
 
-    public void Trim() => (BannerId, InterstitialId, RewardedVideoId) = (BannerId.Trim(), InterstitialId.Trim(), RewardedVideoId.Trim());
+    public void Trim() =>
+        (BannerId, InterstitialId, RewardedVideoId) = (BannerId.Trim(), InterstitialId.Trim(), RewardedVideoId.Trim());
 
     /// <summary>A fresh adapter with the same ids.</summary>
     public AdMediation? Clone()
@@ -129,7 +130,8 @@ public class AdMediation
 
     protected void EmitRewardedAdClickedEvent(string unitId) => OnRewardedAdClicked?.Invoke(unitId);
 
-    protected void EmitRewardedAdReceivedRewardEvent(string unitId, AdReward reward) => OnRewardedAdReceivedReward?.Invoke(unitId, reward);
+    protected void EmitRewardedAdReceivedRewardEvent(string unitId, AdReward reward) =>
+        OnRewardedAdReceivedReward?.Invoke(unitId, reward);
 
     protected void EmitRewardedAdHiddenEvent(string unitId)
     {

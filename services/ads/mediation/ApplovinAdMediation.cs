@@ -51,7 +51,8 @@ public sealed class ApplovinAdMediation : AdMediation
     public override void ShowRewardedAd() => Network.Show(AdFormat.Rewarded, RewardedVideoId);
 
     static Action<AdFormat, string> Route(Action<string>? banner, Action<string> interstitial, Action<string> rewarded) =>
-        (format, unitId) => (format switch { AdFormat.Banner => banner, AdFormat.Interstitial => interstitial, _ => rewarded })?.Invoke(unitId);
+        (format, unitId) =>
+            (format switch { AdFormat.Banner => banner, AdFormat.Interstitial => interstitial, _ => rewarded })?.Invoke(unitId);
 
     void OnNetworkBannerLoaded(string unitId)
     {

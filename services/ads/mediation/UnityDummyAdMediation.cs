@@ -33,17 +33,19 @@ public sealed class UnityDummyAdMediation : AdMediation
         EmitRewardedAdShownEvent(RewardedVideoId);
     }
 
-    public override void HideInterstitial(float delay) => ApplicationStatusDetector.Instance.DoAfterSeconds(delay, () =>
+    public override void HideInterstitial(float delay) => After(delay, () =>
     {
         dummy.Hide(UnityDummyAds.AdType.Interstitial);
         EmitInterstitialHiddenEvent(InterstitialId);
     });
 
-    public override void HideRewardedAd(float delay, AdReward reward) => ApplicationStatusDetector.Instance.DoAfterSeconds(delay, () =>
+    public override void HideRewardedAd(float delay, AdReward reward) => After(delay, () =>
     {
         IsRewardedAdShown = false;
         dummy.Hide(UnityDummyAds.AdType.Rewarded);
         EmitRewardedAdReceivedRewardEvent(RewardedVideoId, reward);
         EmitRewardedAdHiddenEvent(RewardedVideoId);
     });
+
+    static void After(float delay, Action action) => ApplicationStatusDetector.Instance.DoAfterSeconds(delay, action);
 }

@@ -13,5 +13,6 @@ public sealed class TenjinAdapter(params List<EventKeyFilter> filters) : Filtere
     public override void Activate(bool isConsented) => AnalyticsServices.Instance.InitTenjin(isConsented);
 
     protected override void Send(IEventKey eventKey, IReadOnlyList<object?> values) =>
-        AnalyticsServices.Instance.TenjinService.SendEvent(eventKey.EventName, values is [] ? null : $"{values[eventKey.MainParamIndex]}");
+        AnalyticsServices.Instance.TenjinService.SendEvent(eventKey.EventName,
+            values is [] ? null : $"{values[eventKey.MainParamIndex]}");
 }

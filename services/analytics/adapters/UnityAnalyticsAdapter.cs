@@ -6,5 +6,6 @@ public sealed class UnityAnalyticsAdapter(params List<EventKeyFilter> filters) :
     public static UnityAnalyticsAdapter CreateDefault() => new(new AllFilter());
 
     protected override void Send(IEventKey eventKey, IReadOnlyList<object?> values) =>
-        Outside.Get<ICustomAnalytics>().CustomEvent(eventKey.EventName, values is [] ? null : eventKey.ParameterNames.Zip(values).ToDictionary());
+        Outside.Get<ICustomAnalytics>().CustomEvent(eventKey.EventName,
+            values is [] ? null : eventKey.ParameterNames.Zip(values).ToDictionary());
 }

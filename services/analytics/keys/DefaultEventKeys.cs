@@ -35,8 +35,10 @@ public static partial class DefaultEventKeys
     public static readonly EventKey<string> NotLoadedRewardAdKey = new(NotLoadedRewardAd, AdKey);
     public static readonly EventKey<string> ShowBannerKey = new(ShowBanner, AdKey);
     public static readonly EventKey<string> ClickBannerKey = new(ClickBanner, AdKey);
-    public static readonly EventKey<string, string> StartCrossPromotionAdKey = new(StartCrossPromotionAd, AppIdentifierKey, AdFileNameKey);
-    public static readonly EventKey<string, string> ClickCrossPromotionAdKey = new(ClickCrossPromotionAd, AppIdentifierKey, AdFileNameKey);
+    public static readonly EventKey<string, string> StartCrossPromotionAdKey =
+        new(StartCrossPromotionAd, AppIdentifierKey, AdFileNameKey);
+    public static readonly EventKey<string, string> ClickCrossPromotionAdKey =
+        new(ClickCrossPromotionAd, AppIdentifierKey, AdFileNameKey);
 
     public static readonly EventKey<string, int> GetSkinKey = new(GetSkin, SkinId, Quantity);
     public static readonly EventKey<string> ChangeSkinKey = new(ChangeSkin, SkinId);

@@ -1,6 +1,8 @@
 namespace Nimbra;
 
-/// <summary>An event's name and parameters, corrected so that every service accepts them. The subclasses fix the values' types.</summary>
+/// <summary>
+/// An event's name and parameters, corrected so that every service accepts them. The subclasses fix the values' types.
+/// </summary>
 public abstract class EventKeyBase(string eventName, params string[] parameterNames) : IEventKey
 {
     public string EventName { get; init; } = Corrected(eventName);

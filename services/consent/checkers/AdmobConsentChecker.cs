@@ -11,7 +11,8 @@ public sealed class AdmobConsentChecker
     public void SetAdConsent(bool personalized)
     {
         var bridge = Outside.Get<IAndroidBridge>();
-        bridge.CallStatic(PluginClass, personalized ? "setAdMobPersonalized" : "setAdMobNonPersonalized", bridge.CurrentActivity, PublisherIdentifier);
+        bridge.CallStatic(PluginClass,
+            personalized ? "setAdMobPersonalized" : "setAdMobNonPersonalized", bridge.CurrentActivity, PublisherIdentifier);
     }
 }
 
