@@ -11,7 +11,7 @@ public sealed partial class Shape
     record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default);
 
     readonly List<Vertex> vertices = [];
-    readonly List<int> triangles = [];
+    readonly List<int> triangles = [], submeshEnds = [];
 
     public int TriangleCount => triangles.Count / 3;
     public Bounds Bounds => Bounds.Around([.. vertices.Select(vertex => vertex.Position)]);
@@ -34,6 +34,13 @@ public sealed partial class Shape
             foreach (var index in part.triangles) triangles.Add(vertices.Count + index);
             vertices.AddRange(part.vertices);
         }
+        return this;
+    }
+
+    /// <summary>What is added from here on takes the renderer's next material. Copies of the shape have one material again.</summary>
+    public Shape NextMaterial()
+    {
+        submeshEnds.Add(triangles.Count);
         return this;
     }
 
@@ -156,6 +163,7 @@ public sealed partial class Shape
         Colors = CollectionsMarshal.AsSpan(vertices.ConvertAll(vertex => vertex.Color)),
         Uvs = CollectionsMarshal.AsSpan(vertices.ConvertAll(vertex => vertex.Uv)),
         Triangles = CollectionsMarshal.AsSpan(triangles),
+        SubmeshEnds = submeshEnds.Count > 0 ? (int[])[.. submeshEnds, triangles.Count] : [],
     };
 
     Shape Rewind()
