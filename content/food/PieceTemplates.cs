@@ -1,0 +1,47 @@
+namespace Pizza.Content;
+
+/// <summary>The things that tools leave on a pizza, with their bodies.</summary>
+static class PieceTemplates
+{
+    /// <summary>Round pieces would rest on the corners of a box as wide as they are.</summary>
+    static readonly Vector3 BoxShare = new(0.78f, 0.85f, 0.78f);
+
+    static readonly Mesh OilDrop = Shape.Loft(Cuts.Wobbly(0.24f, 0.04f, 12), [new Vector2(1, -0.04f), new(0.75f, 0.03f), new(0, 0.06f)]);
+
+    public static Template Solid(string name, Piece piece, Func<Node, BaseTopping> topping) => new(name, node =>
+    {
+        var (renderer, bounds) = (piece.Show(node), piece.RawMesh.Bounds);
+        node.Add(new BoxCollider { Size = Vector3.Max(bounds.Size * BoxShare, new(0.12f)), Center = bounds.Center });
+        node.Add(new RigidBody());
+        node.Add(topping(node)).modelRenderer ??= renderer;
+    });
+
+    public static Template BakedModel(Piece piece) => new("Baked", node => piece.Show(node, isBaked: true));
+
+    public static Template Shred(Piece shred) => Solid("Shred", shred, node =>
+    {
+        node.Get<MeshRenderer>().ContactShadow = 0.5f;
+        return new NeoCheddarCheese { meltedMat = Finishes.MeltedCheese };
+    });
+
+    public static PopcornTopping Popcorn(Node kernel)
+    {
+        var popped = Pantry.Pieces[ToppingType.Popcorn].Show(kernel.Child("Popped"), isBaked: true);
+        popped.Node.Active = false;
+        return new() { popCornTrans = popped.Node, popEffect = Effects.PopBits(kernel), modelRenderer = popped };
+    }
+
+    public static Template Ribbon(Drizzle drizzle) => new("Ribbon", node =>
+    {
+        node.Add(new RigidBody { IsKinematic = true });
+        node.Add(new BaseTubeSauce { modelRenderer = node.Add(new MeshRenderer { SharedMaterial = drizzle.Ribbon }) });
+    });
+
+    public static Template Oil(Material oil) => new("Oil", node =>
+    {
+        node.Layer = Layers.FluidObj;
+        node.Add(new BoxCollider { Size = new(0.2f, 0.12f, 0.2f) });
+        node.Add(new RigidBody { Mass = 0.1f, Constraints = BodyConstraints.FreezeRotationX | BodyConstraints.FreezeRotationZ });
+        node.Add(new Oliveoil { modelRenderer = node.Show(OilDrop, oil) });
+    });
+}

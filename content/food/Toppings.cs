@@ -1,0 +1,35 @@
+namespace Pizza.Content;
+
+/// <summary>Names the tools, icons and recipe pictures that the topping and recipe tables refer to.</summary>
+public static class Toppings
+{
+    public static ToppingTable Table => Resources.Require<ToppingTable>("Tables/Toppings");
+    public static RecipeTable VipRecipes => Resources.Require<RecipeTable>("Tables/VipRecipes");
+    public static RecipeTable ChestRecipes => Resources.Require<RecipeTable>("Tables/ChestRecipes");
+
+    public static void Register()
+    {
+        foreach (var type in Enum.GetValues<ToppingType>())
+        {
+            Resources.Register($"Tools/{type}", () => ToolTemplates.For(type));
+            Resources.Register($"Icons/Toppings/{type}", () => ToppingIcons.Of(type));
+        }
+        foreach (var name in Enum.GetValues<RecipeName>()) Resources.Register($"Pictures/Recipes/{name}", () => RecipePictures.Of(name));
+    }
+
+    /// <summary>The scene's topping system, with its tables and its hand.</summary>
+    public static ToppingSystem BuildSystem(Node parent)
+    {
+        var node = parent.Child("Toppings");
+        return node.Add(new ToppingSystem { hand = BuildHand(node), toppingTable = Table, recipeTable = VipRecipes, chestRecipeTable = ChestRecipes });
+    }
+
+    /// <summary>The chef's hand, hidden until a tool calls for it.</summary>
+    public static ToppingHand BuildHand(Node parent)
+    {
+        var node = parent.Child("Hand");
+        node.Active = false;
+        node.Show(ToolTemplates.HandMesh, Materials.Matt);
+        return node.Add(new ToppingHand { toppingPoint = node.Child("Grip") });
+    }
+}
