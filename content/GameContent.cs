@@ -7,6 +7,7 @@ public static class GameContent
     public static void Register()
     {
         CommonWidgets.Register();
+        Toppings.Register();
         Resources.Register("Scenes/Root", () => new Template("Root", _ => { }));
     }
 

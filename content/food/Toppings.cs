@@ -20,6 +20,8 @@ public static class Toppings
     /// <summary>The scene's topping system, with its tables and its hand.</summary>
     public static ToppingSystem BuildSystem(Node parent)
     {
+        // Drops of oil run together instead of piling up.
+        Physics.IgnoreCollisions(Layers.FluidObj, Layers.FluidObj);
         var node = parent.Child("Toppings");
         return node.Add(new ToppingSystem { hand = BuildHand(node), toppingTable = Table, recipeTable = VipRecipes, chestRecipeTable = ChestRecipes });
     }

@@ -1,0 +1,35 @@
+using Pizza.Content;
+
+namespace Pizza.Tests;
+
+public sealed class ToppingCatalogueTests() : EngineTest(Toppings.Register)
+{
+    [Fact]
+    public void Every_topping_has_one_row_whose_tool_and_pieces_can_be_built()
+    {
+        Assert.Equal(Enum.GetValues<ToppingType>(), Toppings.Table.GetToppingTypeList().Order());
+        foreach (var tool in Toppings.Table.toppingList.Select(row => row.toppingerTemplate.Build()))
+        {
+            Assert.NotNull(tool.Find<IToppinger>());
+            if (tool.FindInChildren<BaseToppingSpawner>(includeInactive: true) is { } pool) Assert.NotNull(pool.MyPrefab.Build().Get<BaseTopping>().modelRenderer);
+        }
+    }
+
+    [Fact]
+    public void Every_recipe_is_what_its_picture_shows()
+    {
+        List<Recipe> recipes = [.. Toppings.VipRecipes.recipeList, .. Toppings.ChestRecipes.recipeList];
+        Assert.Equal(Enum.GetValues<RecipeName>(), recipes.Select(recipe => recipe.name).Order());
+        foreach (var recipe in recipes)
+        {
+            var dish = RecipePictures.Dishes[recipe.name];
+            Assert.Equal(dish.Shape, recipe.shape);
+            Assert.Equal(dish.Layers.Select(layer => layer.Type).Order(), recipe.toppingList.Order());
+        }
+    }
+
+    [Fact]
+    public void A_new_player_can_serve_both_kinds_of_special_customer() => Assert.All(
+        [Toppings.VipRecipes, Toppings.ChestRecipes],
+        table => Assert.Contains(table.recipeList, recipe => recipe.toppingList.TrueForAll(ToppingSystem.ToppingData.IsDefaultUnlock)));
+}
