@@ -9,6 +9,9 @@ public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<
     /// <summary>Whether the oven changes the model, and not only its material.</summary>
     public bool ChangesShape => bakedModel is not null;
 
+    /// <summary>The width of its shadow over its own. A ring has none, as it would show through the hole.</summary>
+    public float Shadow { get; init; } = 1.2f;
+
     public Mesh RawMesh => field ??= Textured(raw());
     public Mesh BakedMesh => field ??= bakedModel is null ? RawMesh : Textured(bakedModel());
 
@@ -20,7 +23,7 @@ public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<
     {
         var mesh = isBaked ? BakedMesh : RawMesh;
         Material[] materials = [.. Enumerable.Repeat(isBaked ? baked : fresh, mesh.SubmeshCount)];
-        return node.Add(new MeshRenderer { Mesh = mesh, SharedMaterials = materials, ContactShadow = (mesh.Bounds.Size.X + mesh.Bounds.Size.Z) * 0.62f });
+        return node.Add(new MeshRenderer { Mesh = mesh, SharedMaterials = materials, ContactShadow = (mesh.Bounds.Size.X + mesh.Bounds.Size.Z) / 2 * Shadow });
     }
 
     static Mesh Textured(Shape shape)

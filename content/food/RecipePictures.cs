@@ -35,7 +35,7 @@ public static class RecipePictures
     const float Radius = 3.3f, SauceTop = 0.2f, Inside = 0.84f;
     const int Points = 60;
 
-    static readonly Snapshot Camera = new(320) { Pitch = 64, Outline = 6 };
+    static readonly Snapshot Camera = new(384) { Pitch = 64, Outline = 6 };
     static readonly Dictionary<RecipeName, Sprite> Sprites = Dishes.ToDictionary(row => row.Key, row => Camera.OfNode(() => Serve(row.Value)));
 
     public static Sprite Of(RecipeName name) => Sprites[name];
@@ -53,13 +53,15 @@ public static class RecipePictures
         }
 
         var pieces = Array.FindAll(dish.Layers, layer => Pantry.Pieces.ContainsKey(layer.Type));
-        foreach (var (index, place) in Places(edge).Index())
+        foreach (var (index, place) in Places(dish.Shape, isSparse: pieces is [{ Type: Mozzarella }]).Index())
         {
             var share = 0.5f + place.X / (2 * Radius);
             if (Array.FindAll(pieces, layer => share >= layer.From && share < layer.To) is not [_, ..] here) continue;
-            var piece = pizza.Child("Piece", place + Vector3.Up * (0.42f + 0.004f * index));
+            var piece = pizza.Child("Piece", place.OnGround + Vector3.Up * (0.42f + 0.004f * index));
             piece.LocalEulerAngles = new(0, index * 83, 0);
-            Pantry.Pieces[here[index % here.Length].Type].Show(piece, isBaked: true);
+            var type = here[index % here.Length].Type;
+            if (type == Mozzarella) piece.LocalScale = new(0.85f);
+            Pantry.Pieces[type].Show(piece, isBaked: true);
         }
         return pizza;
     }
@@ -79,9 +81,18 @@ public static class RecipePictures
     static Vector2[] Slab(float width, float depth) => Array.ConvertAll(Outline.Circle(1, Points), point =>
         point / MathF.Pow(MathF.Pow(point.X, 10) + MathF.Pow(point.Y, 10), 0.1f) * new Vector2(width, depth) * Radius);
 
-    static IEnumerable<Vector3> Places(Vector2[] edge) =>
-        Enumerable.Range(0, 8).Select(i => edge[(int)((i + 0.5f) * Points / 8)].OnGround * 0.59f)
-            .Concat(Enumerable.Range(0, 2).Select(i => Vector3.OnCircle(25 + 180 * i) * 0.68f));
+    /// <summary>Where the pieces lie, in an order in which neighbours take turns.</summary>
+    static Vector2[] Places(DoughShape shape, bool isSparse) => shape switch
+    {
+        DoughShape.Heart => [new(0, -1.75f), new(-0.85f, -0.55f), new(-2.1f, 0.75f), new(-1.4f, 1.95f), new(-0.65f, 0.8f), new(0.65f, 0.8f), new(1.4f, 1.95f), new(2.1f, 0.75f), new(0.85f, -0.55f)],
+        DoughShape.Square => Grid(3, 3, 1.6f),
+        DoughShape.Rectangle => [.. Grid(4, 2, 1.5f).Select((place, i) => i < 4 ? place : place with { X = -place.X })],
+        _ when isSparse => [.. Outline.Circle(1.75f, 6).Select(place => new Vector2(place.Y, place.X))],
+        _ => [.. Outline.Arc(default, 1.95f, 22.5f, 337.5f, 7), .. Outline.Arc(default, 0.68f, 205, 25, 1)],
+    };
+
+    static Vector2[] Grid(int columns, int rows, float step) =>
+        [.. Enumerable.Range(0, columns * rows).Select(i => new Vector2(i % columns - (columns - 1) / 2f, i / columns - (rows - 1) / 2f) * step)];
 
     static Shape Crust(Vector2[] edge) => Rings(
             edge, (0.96f, -0.15f, 0xC98A44), (1, 0.1f, 0xE2A558), (0.99f, 0.34f, 0xE8A850), (0.94f, 0.5f, 0xDE9440), (0.88f, 0.44f, 0xF2C478),

@@ -91,7 +91,7 @@ static class ToolTemplates
         var oil = new Material { Color = Color.Hex(0xD8D400), Blending = Blending.Alpha, Gloss = 1, RenderQueue = Finishes.PieceQueue + 1, DepthBias = 0.15f };
         tool.Child("Pool").Add(new OliveoilSpawner { prefab = PieceTemplates.Oil(oil), oilMat = oil });
         var bottle = tool.Child("Bottle", Vector3.Up * 4.5f);
-        Upend(bottle, CruetMesh, tipHeight: -1.3f, lean: 66).Rotate(0, 90, 0);
+        Upend(bottle, CruetMesh, tipHeight: -1.3f, lean: 66);
         tool.Add(new FluidToppinger { useHand = false, bottle = bottle.Add(new MapObject()) });
     }
 
@@ -100,6 +100,8 @@ static class ToolTemplates
     {
         var tip = parent.Child("Tip", Vector3.Up * tipHeight);
         tip.LocalEulerAngles = new(0, -25, 180 - lean);
-        return tip.Model("Model", bottle, Materials.Glossy, Vector3.Down * BottleLength).Node;
+        var model = tip.Model("Model", bottle, Materials.Glossy, Vector3.Down * BottleLength).Node;
+        model.Rotate(0, -70, 0);
+        return model;
     }
 }

@@ -5,7 +5,7 @@ namespace Pizza.Content;
 /// <summary>The toppings' icons, photographed from their models.</summary>
 public static class ToppingIcons
 {
-    static readonly Snapshot FromAbove = new(160) { Pitch = 62, Outline = 5 }, FromTheSide = FromAbove with { Pitch = 32 };
+    static readonly Snapshot FromAbove = new(176) { Pitch = 62, Outline = 5 }, FromTheSide = FromAbove with { Pitch = 32 };
 
     static readonly Dictionary<ToppingType, Sprite> Sprites = Enum.GetValues<ToppingType>().ToDictionary(type => type, Photograph);
 
@@ -15,7 +15,7 @@ public static class ToppingIcons
     {
         ToppingType.Cheese => FromTheSide.Of(() => Cheeses.Wedge().Turn(0, 12, 0)),
         ToppingType.TomatoSauce => FromTheSide.Of(() => Bowl(type, Vegetables.CherryTomato().Scale(1.2f, 1.5f, 1.2f))),
-        ToppingType.PestoGenoveseSauce => FromTheSide.Of(() => Bowl(type, Vegetables.Basil().Turn(-50, 0, 0))),
+        ToppingType.PestoGenoveseSauce => FromTheSide.Of(() => Bowl(type, Vegetables.Basil().Scale(0.85f).Turn(-50, 0, 0).Move(0, 0.2f, -0.2f))),
         ToppingType.PumpkinSauce => FromTheSide.Of(() => Bowl(type, Pumpkin())),
         ToppingType.OliveOil => FromTheSide.Of(() => Utensils.Cruet().Turn(20, 0, 12)),
         ToppingType.Corn => FromAbove.Of(() => Cob()),
@@ -51,8 +51,10 @@ public static class ToppingIcons
 
     static Shape PopcornTub() => Shape.Many(14, i =>
             Shape.Sheet(1, 1, (u, v) => Vector3.OnCircle((i + u) * 360 / 14) * (0.55f + 0.22f * v) + Vector3.Up * (v - 1) * 1.2f).Paint(i % 2 == 0 ? Palette.Tomato : Palette.Flour))
-        .Add(Shape.Many(8, i => Vegetables.Popcorn().Scale(0.8f).Turn(0, i * 70, 0).Move(Sunflower(i, 8, 0.6f) + Vector3.Up * (0.42f - 0.06f * i))));
+        .Add(Shape.Many(8, i => Vegetables.Popcorn().Turn(0, i * 70, 0).Move(Sunflower(i, 8, 0.6f) + Vector3.Up * (0.42f - 0.06f * i))));
 
     static Shape MozzarellaBall() => Shape.Ellipsoid(0.62f, 0.55f, 0.6f, 20).Add(Shape.Sphere(0.17f).Move(0, 0.58f, 0)).Gradient(0xEFE6D0, 0xFFFFFF).Move(-0.3f, 0.3f, 0.4f)
-        .Add(Cheeses.Mozzarella().Turn(-30, -20, 0).Move(0.35f, 0, -0.35f));
+        .Add(
+            Shape.Cylinder(0.5f, 0.2f, 0.06f).Paint(Palette.Flour).Turn(-38, -35, 0).Repeat(2, new(0.24f, -0.03f, -0.27f)).Move(0.22f, 0.1f, -0.2f),
+            Vegetables.Basil().Scale(0.62f).Turn(-35, -90, 0).Move(-0.5f, -0.1f, -0.5f));
 }

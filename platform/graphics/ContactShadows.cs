@@ -14,7 +14,7 @@ public static class ContactShadows
         Blending = Blending.Alpha,
         RenderQueue = Queue,
         DepthBias = 0.25f,
-        Color = Color.Hex(0x4A1A08, 0.42f),
+        Color = Color.Hex(0x7A2400, 0.4f),
         MainTexture = Texture.From(32, 32, uv => Color.White.WithAlpha(Maths.SmoothStep(0.5f, 0.15f, Vector2.Distance(uv, new(0.5f))))),
     };
 

@@ -15,7 +15,7 @@ static class Cheeses
         Wobbly(0.56f, 0.025f, 18), (0, -0.13f, 0xE8DFC8), (0.9f, -0.13f, 0xE8DFC8), (1, -0.02f, 0xF6F0E0), (0.93f, 0.11f, 0xFFFFFA), (0.66f, 0.18f, 0xFFFFFF), (0, 0.2f, 0xFFFFFF));
 
     public static Shape MeltedMozzarella() => Puddle(0.76f, 0xF3E6C6, 0xFFFFF8).Add(Shape.Many(5, i =>
-        Rings(Outline.Circle(0.15f - 0.018f * i, 7), (1, 0.085f, 0xFFFBEA), (0, 0.125f, 0xDB9434)).Move(Sunflower(i, 5, 0.42f))));
+        Rings(Outline.Circle(0.21f - 0.028f * i, 7), (1, 0.083f, 0xFFFDF0), (0.5f, 0.105f, 0xF2CC80), (0, 0.115f, 0xD98E34)).Move(Sunflower(i, 5, 0.48f))));
 
     public static Shape Camembert()
     {
@@ -33,7 +33,7 @@ static class Cheeses
         (float X, float Y, float Radius)[] holes = [(-0.65f, 0.25f, 0.27f), (0.15f, -0.3f, 0.2f), (0.68f, 0.28f, 0.22f), (-0.05f, 0.42f, 0.11f), (0.75f, -0.35f, 0.1f), (-0.6f, -0.38f, 0.12f)];
         var pattern = Shape.Many(holes.Length, i => Pit(holes[i].Radius).Move(holes[i].X, 0, holes[i].Y));
         return Shape.RoundedBox(2.4f, height, 1.7f, 0.2f).Gradient(0xFFBE2E, 0xFFD957)
-            .Add(pattern.Copy().Move(0, height / 2, 0), pattern.Turn(-90, 0, 180).Move(0, 0, -0.85f));
+            .Add(pattern.Copy().Move(0, height / 2, 0), pattern.Turn(0, 180, 0).Turn(-90, 0, 0).Move(0, 0, -0.85f));
     }
 
     /// <summary>A wedge with holes among a few shreds.</summary>
@@ -49,5 +49,5 @@ static class Cheeses
         Spot(radius, radius, Hole, 14).Paint(point => Color.Hex(0xF2B02A).Mix(Color.Hex(0xCF8210), 0.5f + point.Z / radius / 2)).Move(0, Coat, 0);
 
     static Shape Puddle(float radius, uint edge, uint middle) =>
-        Rings(Wobbly(radius, 0.06f, 22), (1, -0.06f, edge), (0.96f, 0.03f, edge), (0.8f, 0.08f, middle), (0, 0.08f, middle));
+        Rings(Wobbly(radius, 0.03f, 22), (1, -0.06f, edge), (0.96f, 0.03f, edge), (0.8f, 0.08f, middle), (0, 0.08f, middle));
 }

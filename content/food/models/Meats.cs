@@ -8,7 +8,7 @@ static class Meats
     public static Shape Pepperoni()
     {
         const float Top = 0.07f;
-        return Slice(Wobbly(0.64f, 0.012f, 20), Top, 0.85f, 0x9C1C16, 0xD8402E, 0xCB3326).Add(Shape.Many(17, i =>
+        return Slice(Wobbly(0.64f, 0.012f, 20), Top, 0.85f, 0x8E1814, 0xCC3426, 0xBE2A20).Add(Shape.Many(17, i =>
         {
             var size = 0.04f + 0.014f * (i * 7 % 4);
             var speck = i % 4 == 2 ? Spot(0.035f, 0.03f, 0x861812, 5) : Spot(size, size * 0.75f, i % 2 == 0 ? 0xFFD3B8u : 0xF7A583u);
@@ -52,7 +52,7 @@ static class Meats
     }
 
     public static Shape Beef() => Steak(0xB02A38, 0xD4505A, 0xFFEBDC).Add(Shape.Many(3, i =>
-        Spot(0.2f, 0.022f, 0xFFD9D0).Turn(0, 50 - 45 * i, 0).Move(0.3f - 0.2f * i, 0.11f, i == 1 ? 0.17f : 0.02f)));
+        Spot(0.2f - 0.03f * i, 0.02f, 0xF7B8B4).Turn(0, -50, 0).Move(0.2f * i - 0.05f, 0.11f, 0.12f - 0.04f * i)));
 
     public static Shape SearedBeef() => Steak(0x6E361C, 0x9A5630, 0xD9A262).Add(Shape.Many(4, i =>
         Spot(0.04f, i is 0 or 3 ? 0.2f : 0.27f, 0x35180C, 8).Turn(0, 25, 0).Move(0.38f - 0.2f * i, 0.105f, 0.06f)));

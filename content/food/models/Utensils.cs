@@ -25,15 +25,15 @@ static class Utensils
         var hand = Shape.Merge(
             Shape.Ellipsoid(0.98f, 0.52f, 1.05f, 20).Turn(0, 0, 10).Move(0.62f, 0.85f, -1.95f),
             Finger(0.38f, new(0.2f, 0.7f, -2.3f), new(-0.55f, 0.45f, -1.55f), new(-0.62f, 0.25f, -0.9f), new(-0.4f, 0.15f, -0.5f)),
-            Finger(0.31f, new(0.25f, 0.95f, -1.5f), new(0.48f, 1.05f, -0.65f), new(0.6f, 0.7f, -0.05f), new(0.5f, 0.25f, 0.18f)),
-            Finger(0.31f, new(0.7f, 1, -1.5f), new(1.02f, 1.2f, -0.65f), new(1.18f, 0.95f, -0.02f), new(1.15f, 0.55f, 0.2f)),
-            Finger(0.29f, new(1.05f, 1, -1.7f), new(1.5f, 1.22f, -0.95f), new(1.7f, 1.05f, -0.4f), new(1.72f, 0.72f, -0.18f)),
-            Finger(0.26f, new(1.25f, 0.95f, -2.1f), new(1.8f, 1.15f, -1.55f), new(2.1f, 1.1f, -1.15f), new(2.2f, 0.92f, -0.92f)),
+            Finger(0.35f, new(0.25f, 0.92f, -1.6f), new(0.48f, 1, -0.75f), new(0.62f, 0.65f, -0.2f), new(0.55f, 0.25f, 0)),
+            Finger(0.35f, new(0.7f, 0.95f, -1.6f), new(1.05f, 1.1f, -0.8f), new(1.2f, 0.85f, -0.3f), new(1.15f, 0.45f, -0.2f)),
+            Finger(0.33f, new(1, 0.95f, -1.8f), new(1.5f, 1.1f, -1.1f), new(1.7f, 0.9f, -0.7f), new(1.68f, 0.55f, -0.58f)),
+            Finger(0.3f, new(1.2f, 0.9f, -2.2f), new(1.75f, 1.05f, -1.65f), new(2.05f, 0.95f, -1.3f), new(2.1f, 0.7f, -1.15f)),
             Shape.Rod(new(0.65f, 0.9f, -2.5f), new(0.7f, 1, -3.4f), 0.58f, 14)).Gradient(Skin.Mix(Palette.Terracotta, 0.3f), Skin);
         var cuff = Shape.Cylinder(0.86f, 0.75f, 0.2f).Paint(Palette.Flour).Add(
             Shape.Torus(0.8f, 0.1f).Move(0, 0.34f, 0).Paint(Palette.Tomato), Shape.Ellipsoid(0.15f, 0.15f, 0.08f, 10).Move(0, -0.05f, -0.86f).Paint(Palette.Gold));
         var sleeve = Shape.Lathe([new(0, -18), new(1.3f, -18), new(1.05f, -4), new(0.92f, -1), new(0.72f, -0.3f)]).Paint(Palette.Flour);
-        return hand.Add(cuff.Add(sleeve).Turn(98, 0, 0).Move(0.7f, 1.02f, -3.5f)).Scale(0.85f).Turn(0, -48, 0);
+        return hand.Add(cuff.Add(sleeve).Turn(98, 0, 0).Move(0.7f, 1.02f, -3.5f)).Move(0.1f, 0, -0.2f).Scale(0.85f).Turn(0, -48, 0);
     }
 
     /// <summary>A flat grater whose top is at height 0.</summary>
