@@ -32,4 +32,5 @@ static void BootForPlayer()
         if (!SDL.SDL3.SDL_OpenURL(address)) Log.Warning($"Could not open {address}: {SDL.SDL3.SDL_GetError()}");
     }));
     Pizza.Content.GameContent.Open();
+    Pizza.Content.Toppings.PaintAhead();
 }

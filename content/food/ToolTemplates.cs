@@ -9,9 +9,6 @@ static class ToolTemplates
     /// <summary>The block sinks by its own height as it wears, so its cut face stays on the grater.</summary>
     const float BlockHeight = 1.9f, GraterTop = 5.35f;
 
-    /// <summary>With the grater's orbit, this keeps the shreds inside the crust.</summary>
-    const float ShredScatter = 1.25f;
-
     const float BottleLength = 3.8f;
 
     public static Mesh HandMesh => field ??= Utensils.Hand();
@@ -63,6 +60,7 @@ static class ToolTemplates
     static void Grater(Node tool)
     {
         const float ShredsStartBelow = 0.5f;
+        tool.Add(new ShredScatter());
         List<Template> shreds = [.. Pantry.Shreds.Select(PieceTemplates.Shred)];
         tool.Child("Pool").Add(new ChedderCheeseSpawner { cheeseList = shreds, prefab = shreds[0], meltedMat = Finishes.MeltedCheese });
 
@@ -72,7 +70,6 @@ static class ToolTemplates
         tool.Add(new NeoChedderCheeseToppinger
         {
             useHand = false,
-            spreadHalfRadius = ShredScatter,
             grater = grater.Add(new MapObject()),
             cheeseObj = block.Node.Add(new MapObject()),
         });
