@@ -17,6 +17,9 @@ public sealed class HeadlessHost : IDisposable
 
     public ManualClock Clock { get; }
 
+    /// <summary>The steps run so far, over all restarts.</summary>
+    public long TotalFrames { get; private set; }
+
     /// <summary>Given to every step; a tool with a window draws here.</summary>
     public Action? Draw { get; set; }
 
@@ -25,6 +28,7 @@ public sealed class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Worker.CatchUp();
+            TotalFrames++;
             Clock.Advance(StepLength);
             Runtime.Step(Draw);
         }

@@ -10,12 +10,15 @@ sealed class BodyLink
 {
     const float MaxSpin = 14;
     const float AbyssHeight = -100;
+    const float SettlingSpeed = 1.5f;
+    const int SettledSteps = 48;
 
     readonly Collider collider;
     readonly RigidBodyShape shape;
     (Node? Parent, Vector3 Position, Quaternion Rotation, Vector3 Scale) localPose;
     Matrix4x4 worldPose;
     Vector3 offset;
+    int slowSteps;
 
     public BodyLink(World world, Collider collider)
     {
@@ -27,7 +30,7 @@ sealed class BodyLink
             _ => new BoxShape(1),
         };
         Twin = world.CreateRigidBody();
-        (Twin.Tag, Twin.Friction, Twin.Damping) = (collider, 0.9f, (0.002f, 0.08f));
+        (Twin.Tag, Twin.Friction) = (collider, 0.9f);
         (Twin.DeactivationTime, Twin.DeactivationThreshold) = (TimeSpan.FromSeconds(0.25), (0.9f, 0.35f));
         Place();
         Twin.AddShape(shape, MassInertiaUpdateMode.Preserve);
@@ -39,6 +42,9 @@ sealed class BodyLink
     public Collider? Ground { get; set; }
 
     public bool IsAwake => Twin is { IsActive: true, MotionType: MotionType.Dynamic };
+
+    /// <summary>It has been damped to a standstill.</summary>
+    public bool HasSettled => slowSteps >= SettledSteps && Twin.Velocity.LengthSquared() < 0.01f;
 
     Node Node => collider.Node;
 
@@ -60,6 +66,7 @@ sealed class BodyLink
         if (body.IsKinematic) body.Report(default, default);
         else Configure(body);
         (Twin.Velocity, Twin.AngularVelocity) = (body.Velocity, body.Spin * MathF.Min(1, MaxSpin / MathF.Max(body.Spin.Length(), 1)));
+        if (body.IsLaunched) (slowSteps, Twin.Damping) = (0, (0, 0));
         body.IsLaunched = false;
         Twin.SetActivationState(true);
         return true;
@@ -72,6 +79,12 @@ sealed class BodyLink
         (Node.Position, Node.Rotation) = ((Vector3)Twin.Position - offset.Rotated(rotation), rotation);
         Remember();
         collider.Body?.Report(Twin.Velocity, Twin.AngularVelocity);
+
+        // Food does not roll on: a slow body that touches anything is damped hard, which lets a whole pile fall asleep.
+        var isSettling = Twin.Contacts.Count > 0 && Twin.Velocity.LengthSquared() < SettlingSpeed * SettlingSpeed;
+        slowSteps = isSettling ? slowSteps + 1 : 0;
+        var calm = Maths.InverseLerp(SettledSteps / 3, SettledSteps, slowSteps);
+        Twin.Damping = (Maths.Lerp(0.002f, 0.6f, calm), Maths.Lerp(0.08f, 0.8f, calm));
         if (Twin.Position.Y < AbyssHeight) Twin.MotionType = MotionType.Static;
     }
 

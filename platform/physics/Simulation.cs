@@ -13,6 +13,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     readonly List<(Collider Own, Collider Other)> collisions = [];
     readonly List<BodyLink> moved = [];
     readonly PhysicsWorld owner;
+    bool isDisturbed;
 
     public Simulation(PhysicsWorld owner) => (this.owner, world.BroadPhaseFilter) = (owner, this);
 
@@ -34,6 +35,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         else
         {
             if (collider.Link is null) (collider.Link = new(world, collider)).Twin.BeginCollide += arbiter => NoteCollision(collider, arbiter);
+            isDisturbed = true;
             return collider.Link.Pull();
         }
         return true;
@@ -57,6 +59,11 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
             link.Push();
         }
         Moving = null;
+
+        // In a deep pile some contact is always being made or broken, which keeps the library's own clock from running out.
+        if (!isDisturbed && moved.TrueForAll(static link => link.HasSettled))
+            foreach (var link in moved) world.ForceSleepIsland(link.Twin.Island);
+        isDisturbed = false;
         moved.Clear();
 
         foreach (var (own, other) in collisions) own.Node.Tell(new Collision(other), static (listener, hit) => listener.OnCollisionEnter(hit));

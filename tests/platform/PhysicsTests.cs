@@ -1,0 +1,132 @@
+using Pizza.Robot.Gallery;
+
+namespace Pizza.Tests.Platform;
+
+public class PhysicsTests : EngineTest
+{
+    readonly MeshCollider disc;
+
+    public PhysicsTests() => disc = BumpyDisc.Put(Scene.Create("Stage"));
+
+    [Fact]
+    public void A_mesh_is_hit_from_its_front_only_and_as_it_is_at_the_call()
+    {
+        Assert.True(Physics.Raycast(Ray.Down(new(1, 5, 0)), out var hit));
+        Assert.InRange(hit.Point.Y, 0.1f, 0.22f);
+        Assert.False(Physics.Raycast(new(new(1, -5, 0), Vector3.Up), out _));
+
+        disc.Node.Position = new(20, 0, 0);
+        Assert.False(Physics.Raycast(Ray.Down(new(26, 5, 0)), out _));
+        disc.Mesh!.Vertices = BumpyDisc.MakeMesh(radius: 7).Vertices;
+        Assert.True(Physics.Raycast(Ray.Down(new(26, 5, 0)), out _));
+
+        disc.Enabled = false;
+        Assert.False(Physics.Raycast(Ray.Down(new(20, 5, 0)), out _));
+    }
+
+    [Fact]
+    public void Casts_keep_to_their_layers_hit_triggers_and_ignore_what_they_start_inside()
+    {
+        var wall = Scene.Add(new Node("Wall") { Position = new(10, 3, 0), Layer = Layers.JudgePoint });
+        wall.Add(new BoxCollider { Size = new(2), IsTrigger = true });
+        var towardsWall = new Ray(new(0, 3, 0), Vector3.Right);
+
+        Assert.False(Physics.Raycast(towardsWall, out _, 100, Layers.Dough));
+        Assert.False(Physics.Raycast(towardsWall, out _, 8.9f));
+        Assert.False(Physics.Raycast(new(wall.Position, Vector3.Right), out _));
+        Assert.False(Physics.SphereCast(new(wall.Position, Vector3.Right), 0.2f, out _, 100));
+        Assert.True(Physics.SphereCast(towardsWall, 0.5f, out var hit, 100, Layers.JudgePoint));
+        AssertNear(new(9, 3, 0), hit.Point, 0.03f);
+        Assert.Equal(8.5f, hit.Distance, 0.02f);
+        Assert.Equal([wall], Physics.OverlapSphere(new(8.6f, 3, 0), 0.5f).Select(collider => collider.Node));
+    }
+
+    [Fact]
+    public void A_growing_mesh_enters_each_trigger_once()
+    {
+        var counters = new[] { 5.5f, 9f }.Select(x =>
+        {
+            var point = Scene.Add(new Node("Point") { Position = new(x, 0.3f, 0) });
+            point.Add(new SphereCollider { IsTrigger = true });
+            return point.Add(new EntryCounter());
+        }).ToList();
+        for (var radius = 4f; radius < 7; radius += 0.1f)
+        {
+            disc.Mesh!.Vertices = BumpyDisc.MakeMesh(radius).Vertices;
+            Host.Step();
+        }
+        Assert.Equal([1, 0], counters.Select(counter => counter.Entries));
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(60, 40)] // fast enough to pass the surface within a step
+    public void A_piece_lands_flat_on_the_surface_and_sleeps(float height, float tilt)
+    {
+        var piece = BumpyDisc.Drop(disc.Node, new(1, height, 1), new(tilt, 30, 0));
+        Host.Run(4);
+        Assert.True(piece.IsSleeping);
+        Assert.InRange(piece.Node.Position.Y, 0.14f, 0.3f);
+        Assert.InRange(MathF.Abs(piece.Node.Up.Y), 0.97f, 1.01f);
+    }
+
+    [Fact]
+    public void A_pile_comes_to_rest_and_rides_along_with_its_parent()
+    {
+        var pieces = BumpyDisc.Rain(Host, disc.Node, 600);
+        Host.Run(2);
+        Assert.Equal(0, pieces.Count(piece => !piece.IsSleeping));
+        var before = pieces.ConvertAll(piece => piece.Node.LocalPosition);
+
+        Tween.Move(disc.Node, new(30, 0, 5), 0.5f);
+        Tween.LocalRotate(disc.Node, new(0, 90, 0), 0.5f);
+        Host.Run(2);
+        Assert.InRange(pieces.Zip(before, (piece, place) => Vector3.Distance(piece.Node.LocalPosition, place)).Average(), 0, 0.05f);
+    }
+
+    [Fact]
+    public void A_rising_kinematic_box_wakes_and_lifts_a_frozen_piece()
+    {
+        var piece = BumpyDisc.Drop(disc.Node, new(1, 1, 1));
+        Host.Run(2);
+        piece.Constraints = BodyConstraints.FreezeX | BodyConstraints.FreezeZ;
+        Host.Run(1);
+        var start = piece.Node.Position;
+
+        var lift = Scene.Add(new Node("Lift") { Position = new(1, -0.2f, 1) });
+        lift.Add(new BoxCollider { Size = new(3, 0.2f, 3) });
+        lift.Add(new RigidBody { IsKinematic = true });
+        Tween.Move(lift, new(1, 0.5f, 1), 2).Eased(Ease.Linear);
+        Host.Run(3);
+        AssertNear(start with { Y = 0.66f }, piece.Node.Position, 0.04f);
+    }
+
+    [Fact]
+    public void A_fast_body_does_not_pass_through_a_thin_roof()
+    {
+        Scene.Add(new Node("Roof") { Position = new(0, 6, 0) }).Add(new BoxCollider { Size = new(20, 0.2f, 20) });
+        var piece = BumpyDisc.Drop(disc.Node, new(0, 0.5f, 0));
+        piece.AddVelocity(Vector3.Up * 49);
+        Host.Run(3);
+        Assert.InRange(piece.Node.Position.Y, 0, 1);
+    }
+
+    [Fact]
+    public void Slicing_keeps_each_side_and_a_stamp_paints_around_its_point()
+    {
+        var (right, left) = MeshTools.Slice(Primitives.Quad, new Plane(Vector3.Right, -0.25f));
+        Assert.Equal((0.25f, 0.75f), (right.Bounds.Size.X, left.Bounds.Size.X));
+
+        var mask = new Texture(20, 20);
+        new Brush(Texture.White, 0.1f).Stamp(mask, MeshTools.UvAt(Primitives.Quad, new(0.25f, 0, 0))!.Value);
+        Assert.Equal((1, 0), (mask[15, 10].A, mask[10, 10].A));
+        Assert.Null(MeshTools.UvAt(Primitives.Quad, new(0.6f, 0, 0)));
+    }
+
+    sealed class EntryCounter : Component
+    {
+        public int Entries { get; private set; }
+
+        protected override void OnTriggerEnter(Collider other) => Entries++;
+    }
+}
