@@ -5,6 +5,8 @@ namespace Pizza.Content;
 /// <param name="Lip">The <c>shadowImage</c>.</param>
 public sealed record ButtonLook(RectNode Root, ImageParts Face, ImageParts Lip)
 {
+    public ButtonLook Placed(Func<RectNode, RectNode> place) => this with { Root = place(Root) };
+
     /// <summary>Puts a text on the face, after an icon if there is one.</summary>
     public ButtonLook Labelled(string text, Sprite? icon = null)
     {

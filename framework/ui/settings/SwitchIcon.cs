@@ -10,8 +10,10 @@ public abstract class SwitchIcon(string key) : ButtonParts
 
     protected abstract bool IsOn { get; set; }
 
+    public static bool IsSavedOn(string key) => IOUtility.PlayerPrefs.LoadEncryptedBool(key, true);
+
     /// <summary>Puts the saved choice into effect.</summary>
-    public void Load() => Set(IOUtility.PlayerPrefs.LoadEncryptedBool(key, true));
+    public void Load() => Set(IsSavedOn(key));
 
     public override void OnClick()
     {
