@@ -32,6 +32,17 @@ public sealed class Arguments
         _ => throw new UsageException($"{option} needs a size such as 540x960."),
     };
 
+    /// <summary>A member by its name, with or without hyphens; the first when the option is not given.</summary>
+    public T Choice<T>(string option) where T : struct, Enum => Text(option) switch
+    {
+        null => default,
+        var text when Enum.TryParse<T>(text.Replace("-", ""), ignoreCase: true, out var choice) && Enum.IsDefined(choice) => choice,
+        var text => throw new UsageException($"{option}: \"{text}\" is none of {string.Join(", ", Enum.GetNames<T>())}."),
+    };
+
+    /// <summary>The phone to play on: an American one, in the language that "--language" names.</summary>
+    public Device Device() => Has("--language") ? new() { Language = Choice<SystemLanguage>("--language") } : new();
+
     static bool IsOption(string word) => word.StartsWith("--", StringComparison.Ordinal);
 
     static int Whole(string option, string text) =>

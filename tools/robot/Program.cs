@@ -1,9 +1,13 @@
 using Pizza.Desktop;
 using Pizza.Robot;
 using Pizza.Robot.Gallery;
+using Pizza.Robot.Play;
 
 const string Usage = """
-    usage: robot gallery [NAME] [--shots DIR] [--size 540x960]
+    usage: robot play --days N [--seed S] [--style good|sloppy|burn] [--ads watch|close-early|refuse] [--thrifty]
+                      [--data DIR] [--window] [--shots DIR] [--size 540x960] [--language japanese|chinese-simplified]
+           robot monkey --frames N [--seed S] [--data DIR] [--shots DIR]
+           robot gallery [NAME] [--shots DIR] [--size 540x960]
              With NAME alone, opens that exhibit to try by hand. Otherwise tours the exhibits whose names start with NAME.
     """;
 
@@ -11,6 +15,9 @@ try
 {
     return args switch
     {
+        ["play", .. var rest] => PlayCommand.Play(
+            new(rest, "--days", "--seed", "--style", "--ads", "--thrifty", "--data", "--window", "--shots", "--size", "--language")),
+        ["monkey", .. var rest] => PlayCommand.Monkey(new(rest, "--frames", "--seed", "--data", "--shots")),
         ["gallery", .. var rest] => GalleryCommand.Run(new(rest, "--shots", "--size")),
         _ => throw new UsageException(Usage),
     };
