@@ -23,7 +23,12 @@ public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<
     {
         var mesh = isBaked ? BakedMesh : RawMesh;
         Material[] materials = [.. Enumerable.Repeat(isBaked ? baked : fresh, mesh.SubmeshCount)];
-        return node.Add(new MeshRenderer { Mesh = mesh, SharedMaterials = materials, ContactShadow = (mesh.Bounds.Size.X + mesh.Bounds.Size.Z) / 2 * Shadow });
+        return node.Add(new MeshRenderer
+        {
+            Mesh = mesh,
+            SharedMaterials = materials,
+            ContactShadow = (mesh.Bounds.Size.X + mesh.Bounds.Size.Z) / 2 * Shadow,
+        });
     }
 
     static Mesh Textured(Shape shape)

@@ -6,7 +6,8 @@ static class PieceTemplates
     /// <summary>Round pieces would rest on the corners of a box as wide as they are.</summary>
     static readonly Vector3 BoxShare = new(0.78f, 0.85f, 0.78f);
 
-    static readonly Mesh OilDrop = Shape.Loft(Cuts.Wobbly(0.24f, 0.04f, 12), [new Vector2(1, -0.04f), new(0.75f, 0.03f), new(0, 0.06f)]);
+    static readonly Mesh OilDrop = Shape.Loft(Cuts.Wobbly(0.24f, 0.04f, 12),
+        [new Vector2(1, -0.04f), new(0.75f, 0.03f), new(0, 0.06f)]);
 
     public static Template Solid(string name, Piece piece, Func<Node, BaseTopping> topping) => new(name, node =>
     {

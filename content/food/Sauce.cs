@@ -26,6 +26,7 @@ public sealed class Sauce(Color light, Color dark, Color fleck, float fleckShare
         var dice = new Dice((long)(cell.X * 7919 + cell.Y * 104729));
         if (dice.Value() > fleckShare) return color;
         var offset = uv * FleckCells - cell - new Vector2(dice.Range(0.3f, 0.7f), dice.Range(0.3f, 0.7f));
-        return color.Mix(fleck, Maths.SmoothStep(0.32f, 0.14f, (offset * new Vector2(dice.Range(1f, 2f), dice.Range(1f, 2f))).Length()) * 0.85f);
+        return color.Mix(fleck,
+            Maths.SmoothStep(0.32f, 0.14f, (offset * new Vector2(dice.Range(1f, 2f), dice.Range(1f, 2f))).Length()) * 0.85f);
     }
 }

@@ -40,7 +40,12 @@ static class ToolTemplates
             ToppingType.Pepperoni or ToppingType.Tomato or ToppingType.Zucchini => new Pepperoni(),
             _ => hasSkin ? new GreenPepper() : new BaseTopping { bakedType = baking },
         });
-        tool.Add(type switch { ToppingType.Corn => new CornToppinger(), ToppingType.Popcorn => new PopcornToppinger(), _ => new BaseToppinger() });
+        tool.Add(type switch
+        {
+            ToppingType.Corn => new CornToppinger(),
+            ToppingType.Popcorn => new PopcornToppinger(),
+            _ => new BaseToppinger(),
+        });
     }
 
     static void Ladle(Node tool, Sauce sauce)
@@ -66,7 +71,8 @@ static class ToolTemplates
 
         var grater = tool.Child("Grater", new(0, GraterTop - ShredsStartBelow, 1.68f));
         grater.Model("Plate", GraterMesh, Materials.Satin, Vector3.Up * ShredsStartBelow);
-        var block = tool.Model("Block", BlockMesh, new() { Surface = Surface.Worn, Gloss = 0.3f }, new(0, GraterTop + BlockHeight / 2, 1.68f));
+        var block = tool.Model("Block", BlockMesh, new() { Surface = Surface.Worn, Gloss = 0.3f },
+            new(0, GraterTop + BlockHeight / 2, 1.68f));
         tool.Add(new NeoChedderCheeseToppinger
         {
             useHand = false,
@@ -80,12 +86,25 @@ static class ToolTemplates
         tool.Child("Pool").Add(new TubeSauceSpawner { prefab = PieceTemplates.Ribbon(drizzle) });
         var bottle = tool.Child("Bottle", Vector3.Up * 0.2f);
         var model = Upend(bottle, drizzle.Bottle, tipHeight: 0.35f, lean: 38);
-        tool.Add(new BaseTubeSauceToppinger { useHand = false, showAnimation = true, bottle = bottle.Add(new MapObject()), bottleModel = model });
+        tool.Add(new BaseTubeSauceToppinger
+        {
+            useHand = false,
+            showAnimation = true,
+            bottle = bottle.Add(new MapObject()),
+            bottleModel = model,
+        });
     }
 
     static void Cruet(Node tool)
     {
-        var oil = new Material { Color = Color.Hex(0xD8D400), Blending = Blending.Alpha, Gloss = 1, RenderQueue = Finishes.PieceQueue + 1, DepthBias = 0.15f };
+        var oil = new Material
+        {
+            Color = Color.Hex(0xD8D400),
+            Blending = Blending.Alpha,
+            Gloss = 1,
+            RenderQueue = Finishes.PieceQueue + 1,
+            DepthBias = 0.15f,
+        };
         tool.Child("Pool").Add(new OliveoilSpawner { prefab = PieceTemplates.Oil(oil), oilMat = oil });
         var bottle = tool.Child("Bottle", Vector3.Up * 4.5f);
         Upend(bottle, CruetMesh, tipHeight: -1.3f, lean: 66);

@@ -15,7 +15,8 @@ public static class ToppingIcons
     {
         ToppingType.Cheese => FromTheSide.Of(() => Cheeses.Wedge().Turn(0, 12, 0)),
         ToppingType.TomatoSauce => FromTheSide.Of(() => Bowl(type, Vegetables.CherryTomato().Scale(1.2f, 1.5f, 1.2f))),
-        ToppingType.PestoGenoveseSauce => FromTheSide.Of(() => Bowl(type, Vegetables.Basil().Scale(0.85f).Turn(-50, 0, 0).Move(0, 0.2f, -0.2f))),
+        ToppingType.PestoGenoveseSauce =>
+            FromTheSide.Of(() => Bowl(type, Vegetables.Basil().Scale(0.85f).Turn(-50, 0, 0).Move(0, 0.2f, -0.2f))),
         ToppingType.PumpkinSauce => FromTheSide.Of(() => Bowl(type, Pumpkin())),
         ToppingType.OliveOil => FromTheSide.Of(() => Utensils.Cruet().Turn(20, 0, 12)),
         ToppingType.Corn => FromAbove.Of(() => Cob()),
@@ -24,7 +25,8 @@ public static class ToppingIcons
         ToppingType.CamembertCheese => FromTheSide.Of(() => Cheeses.Camembert().Scale(1, 1.7f, 1)),
         ToppingType.CherryTomato => FromTheSide.Of(() => Pair(Vegetables.CherryTomato().Scale(1, 1.35f, 1), new(0.5f, 0.1f, 0.55f))),
         ToppingType.Olive => FromAbove.Of(() => Pair(Vegetables.Olive(), new(0.55f, -0.15f, 0.5f))),
-        _ when Pantry.Drizzles.TryGetValue(type, out var drizzle) => FromTheSide.Of(() => drizzle.Model().Scale(1.2f, 1, 1.2f).Turn(20, 0, -25)),
+        _ when Pantry.Drizzles.TryGetValue(type, out var drizzle) =>
+            FromTheSide.Of(() => drizzle.Model().Scale(1.2f, 1, 1.2f).Turn(20, 0, -25)),
         _ => FromAbove.Of(() => Pantry.Pieces[type].Model()),
     };
 
@@ -32,8 +34,10 @@ public static class ToppingIcons
 
     static Shape Bowl(ToppingType sauce, Shape garnish)
     {
-        var bowl = Shape.Lathe([new(0, -0.75f), new(0.5f, -0.75f), .. Outline.Arc(new(0, 0.15f), 1, -58, 0, 5), new(1.02f, 0.22f), new(0.93f, 0.25f), new(0.86f, 0.1f)], 28);
-        var heap = Shape.Lathe(Spline.Through([new Vector2(0.9f, 0.12f), new(0.74f, 0.3f), new(0.55f, 0.31f), new(0.42f, 0.47f), new(0.24f, 0.5f), new(0, 0.7f)]), 28);
+        var bowl = Shape.Lathe([new(0, -0.75f), new(0.5f, -0.75f), .. Outline.Arc(new(0, 0.15f), 1, -58, 0, 5),
+            new(1.02f, 0.22f), new(0.93f, 0.25f), new(0.86f, 0.1f)], 28);
+        var heap = Shape.Lathe(Spline.Through([new Vector2(0.9f, 0.12f), new(0.74f, 0.3f), new(0.55f, 0.31f),
+            new(0.42f, 0.47f), new(0.24f, 0.5f), new(0, 0.7f)]), 28);
         var band = Shape.Torus(0.96f, 0.05f, 28).Move(0, -0.1f, 0).Paint(Palette.Teal);
         return bowl.Paint(Palette.Flour).Add(heap.Paint(Pantry.Sauces[sauce].Color), band, garnish.Move(0.62f, -0.4f, -0.95f));
     }
@@ -49,12 +53,21 @@ public static class ToppingIcons
         return kernels.Turn(90, 0, 0).Add(husk).Turn(0, 38, 0);
     }
 
-    static Shape PopcornTub() => Shape.Many(14, i =>
-            Shape.Sheet(1, 1, (u, v) => Vector3.OnCircle((i + u) * 360 / 14) * (0.55f + 0.22f * v) + Vector3.Up * (v - 1) * 1.2f).Paint(i % 2 == 0 ? Palette.Tomato : Palette.Flour))
-        .Add(Shape.Many(8, i => Vegetables.Popcorn().Turn(0, i * 70, 0).Move(Sunflower(i, 8, 0.6f) + Vector3.Up * (0.42f - 0.06f * i))));
+    static Shape PopcornTub()
+    {
+        const int Stripes = 14;
+        static Vector3 Wall(float stripe, float up) =>
+            Vector3.OnCircle(stripe * 360 / Stripes) * (0.55f + 0.22f * up) + Vector3.Down * (1 - up) * 1.2f;
+        var tub = Shape.Many(Stripes, i => Shape.Sheet(1, 1, (u, v) => Wall(i + u, v)).Paint(i % 2 == 0 ? Palette.Tomato : Palette.Flour));
+        return tub.Add(Shape.Many(8, i =>
+            Vegetables.Popcorn().Turn(0, i * 70, 0).Move(Sunflower(i, 8, 0.6f) + Vector3.Up * (0.42f - 0.06f * i))));
+    }
 
-    static Shape MozzarellaBall() => Shape.Ellipsoid(0.62f, 0.55f, 0.6f, 20).Add(Shape.Sphere(0.17f).Move(0, 0.58f, 0)).Gradient(0xEFE6D0, 0xFFFFFF).Move(-0.3f, 0.3f, 0.4f)
-        .Add(
-            Shape.Cylinder(0.5f, 0.2f, 0.06f).Paint(Palette.Flour).Turn(-38, -35, 0).Repeat(2, new(0.24f, -0.03f, -0.27f)).Move(0.22f, 0.1f, -0.2f),
-            Vegetables.Basil().Scale(0.62f).Turn(-35, -90, 0).Move(-0.5f, -0.1f, -0.5f));
+    static Shape MozzarellaBall()
+    {
+        var ball = Shape.Ellipsoid(0.62f, 0.55f, 0.6f, 20).Add(Shape.Sphere(0.17f).Move(0, 0.58f, 0)).Gradient(0xEFE6D0, 0xFFFFFF);
+        var slices = Shape.Cylinder(0.5f, 0.2f, 0.06f).Paint(Palette.Flour).Turn(-38, -35, 0).Repeat(2, new(0.24f, -0.03f, -0.27f));
+        var leaf = Vegetables.Basil().Scale(0.7f).Turn(0, -90, 0).Turn(-45, 0, 0);
+        return ball.Move(-0.3f, 0.3f, 0.4f).Add(slices.Move(0.22f, 0.1f, -0.2f), leaf.Move(-0.4f, 0, -0.6f));
+    }
 }

@@ -14,7 +14,8 @@ public static class Toppings
             Resources.Register($"Tools/{type}", () => ToolTemplates.For(type));
             Resources.Register($"Icons/Toppings/{type}", () => ToppingIcons.Of(type));
         }
-        foreach (var name in Enum.GetValues<RecipeName>()) Resources.Register($"Pictures/Recipes/{name}", () => RecipePictures.Of(name));
+        foreach (var name in Enum.GetValues<RecipeName>())
+            Resources.Register($"Pictures/Recipes/{name}", () => RecipePictures.Of(name));
     }
 
     /// <summary>Paints the pictures on another thread, so that no frame has to wait for one.</summary>
@@ -23,7 +24,8 @@ public static class Toppings
         var stopping = Worker.Stopping;
         Worker.Run(() =>
         {
-            var icons = Enum.GetValues<ToppingType>().OrderByDescending(ToppingSystem.ToppingData.IsDefaultUnlock).Select(ToppingIcons.Of);
+            var icons = Enum.GetValues<ToppingType>()
+                .OrderByDescending(ToppingSystem.ToppingData.IsDefaultUnlock).Select(ToppingIcons.Of);
             var pictures = icons.Concat(Enum.GetValues<RecipeName>().Select(RecipePictures.Of)).Select(sprite => sprite.Texture);
             foreach (var texture in Pantry.Sauces.Values.Select(sauce => sauce.Texture).Concat(pictures))
                 if (!stopping.IsCancellationRequested) _ = texture.Pixels;
@@ -36,7 +38,13 @@ public static class Toppings
         // Drops of oil run together instead of piling up.
         Physics.IgnoreCollisions(Layers.FluidObj, Layers.FluidObj);
         var node = parent.Child("Toppings");
-        return node.Add(new ToppingSystem { hand = BuildHand(node), toppingTable = Table, recipeTable = VipRecipes, chestRecipeTable = ChestRecipes });
+        return node.Add(new ToppingSystem
+        {
+            hand = BuildHand(node),
+            toppingTable = Table,
+            recipeTable = VipRecipes,
+            chestRecipeTable = ChestRecipes,
+        });
     }
 
     /// <summary>The chef's hand, hidden until a tool calls for it.</summary>

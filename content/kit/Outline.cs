@@ -72,8 +72,11 @@ public static class Outline
         }),
     ];
 
-    public static Vector2[] Anticlockwise(IReadOnlyList<Vector2> points) =>
-        points.Select((point, i) => Turn(default, point, points[(i + 1) % points.Count])).Sum() >= 0 ? [.. points] : [.. points.Reverse()];
+    public static Vector2[] Anticlockwise(IReadOnlyList<Vector2> points)
+    {
+        var area = points.Select((point, i) => Turn(default, point, points[(i + 1) % points.Count])).Sum();
+        return area >= 0 ? [.. points] : [.. points.Reverse()];
+    }
 
     /// <summary>Cuts an anticlockwise figure into triangles, an ear at a time.</summary>
     internal static IEnumerable<(int A, int B, int C)> Triangulate(Vector2[] points)

@@ -22,7 +22,8 @@ sealed class Rasteriser
     {
         (width, height) = (pixelsWide * Fineness, pixelsHigh * Fineness);
         var zoom = Fineness * MathF.Min((pixelsWide - 2 * margin) / frame.Size.X, (pixelsHigh - 2 * margin) / frame.Size.Y);
-        toSamples = Matrix4x4.CreateTranslation(-frame.Center) * Matrix4x4.CreateScale(zoom) * Matrix4x4.CreateTranslation(width / 2f, height / 2f, 0);
+        toSamples = Matrix4x4.CreateTranslation(-frame.Center) * Matrix4x4.CreateScale(zoom)
+            * Matrix4x4.CreateTranslation(width / 2f, height / 2f, 0);
         (depths, colors) = (new float[width * height], new uint[width * height]);
         Array.Fill(depths, float.MaxValue);
     }
@@ -40,7 +41,8 @@ sealed class Rasteriser
                 mesh.Uvs.IsEmpty ? default : mesh.Uvs[i]);
         }
         var indices = mesh.Triangles[part.Triangles];
-        for (var i = 0; i < indices.Length; i += 3) Fill(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], part.Material);
+        for (var i = 0; i < indices.Length; i += 3)
+            Fill(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], part.Material);
     }
 
     /// <summary>Darkens the creases, adds the outline and averages the samples into pixels.</summary>
@@ -53,7 +55,8 @@ sealed class Rasteriser
             var sum = Vector4.Zero;
             for (var sample = 0; sample < Fineness * Fineness; sample++)
             {
-                int x = pixel % (width / Fineness) * Fineness + sample % Fineness, y = pixel / (width / Fineness) * Fineness + sample / Fineness;
+                int x = pixel % (width / Fineness) * Fineness + sample % Fineness,
+                    y = pixel / (width / Fineness) * Fineness + sample / Fineness;
                 var at = y * width + x;
                 if (colors[at] != 0) sum += Color.FromPixel(colors[at]).Darker(Occlusion(x, y)).ToVector4();
                 else if (distances is not null) sum += ink * Maths.Clamp01(outline * Fineness + 0.5f - distances[at]);
@@ -71,7 +74,8 @@ sealed class Rasteriser
         {
             var shine = MathF.Max(Vector3.Dot(normal, Halfway), 0);
             for (var i = 0; i < 5; i++) shine *= shine;
-            color = color * Maths.Lerp(Shade, Sunlit, Vector3.Dot(normal, ToLight) * 0.65f + 0.42f) + new Vector3(shine * material.Gloss * 0.5f);
+            color = color * Maths.Lerp(Shade, Sunlit, Vector3.Dot(normal, ToLight) * 0.65f + 0.42f)
+                + new Vector3(shine * material.Gloss * 0.5f);
         }
         return new(color.X + material.Emission.R, color.Y + material.Emission.G, color.Z + material.Emission.B);
     }
@@ -80,13 +84,15 @@ sealed class Rasteriser
     {
         var area = Area(a.Position, b.Position, c.Position.X, c.Position.Y);
         if (area == 0 || area < 0 && !material.DoubleSided) return;
-        Vector3 min = Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position)), max = Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position));
+        Vector3 min = Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position)),
+            max = Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position));
         int left = Math.Max((int)min.X, 0), right = Math.Min((int)max.X, width - 1), top = Math.Min((int)max.Y, height - 1);
         for (var y = Math.Max((int)min.Y, 0); y <= top; y++)
         {
             for (var x = left; x <= right; x++)
             {
-                float u = Area(b.Position, c.Position, x + 0.5f, y + 0.5f) / area, v = Area(c.Position, a.Position, x + 0.5f, y + 0.5f) / area;
+                float u = Area(b.Position, c.Position, x + 0.5f, y + 0.5f) / area,
+                    v = Area(c.Position, a.Position, x + 0.5f, y + 0.5f) / area;
                 var w = 1 - u - v;
                 var depth = a.Position.Z * u + b.Position.Z * v + c.Position.Z * w;
                 if (u < -1e-4f || v < -1e-4f || w < -1e-4f || depth >= depths[y * width + x]) continue;
@@ -94,7 +100,8 @@ sealed class Rasteriser
                 var color = a.Color * u + b.Color * v + c.Color * w;
                 if (material.MainTexture is { } texture) color *= texture.Sample(a.Uv * u + b.Uv * v + c.Uv * w).ToVector4();
                 depths[y * width + x] = depth;
-                colors[y * width + x] = Light(color.AsVector3(), (a.Normal * u + b.Normal * v + c.Normal * w).Normalized, material).ToPixel();
+                colors[y * width + x] = Light(color.AsVector3(), (a.Normal * u + b.Normal * v + c.Normal * w).Normalized, material)
+                    .ToPixel();
             }
         }
     }
@@ -103,7 +110,8 @@ sealed class Rasteriser
     float Occlusion(int x, int y)
     {
         var (reach, depth, sum) = (Math.Max(width / 90, 2), depths[y * width + x], 0f);
-        for (var step = reach; step <= 2 * reach; step += reach) sum += Behind(step, 0) + Behind(0, step) + Behind(step, step) + Behind(step, -step);
+        for (var step = reach; step <= 2 * reach; step += reach)
+            sum += Behind(step, 0) + Behind(0, step) + Behind(step, step) + Behind(step, -step);
         return sum * 0.055f;
 
         float Behind(int dx, int dy) => Maths.Clamp01((2 * depth - Depth(x + dx, y + dy) - Depth(x - dx, y - dy)) / (4 * reach));

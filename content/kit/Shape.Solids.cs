@@ -38,16 +38,19 @@ public sealed partial class Shape
         return box;
     }
 
-    public static Shape Sphere(float radius, int sides = 16) => Lathe(Outline.Arc(default, radius, -90, 90, Math.Max(sides / 2, 2)), sides);
+    public static Shape Sphere(float radius, int sides = 16) =>
+        Lathe(Outline.Arc(default, radius, -90, 90, Math.Max(sides / 2, 2)), sides);
 
-    public static Shape Ellipsoid(float radiusX, float radiusY, float radiusZ, int sides = 16) => Sphere(1, sides).Scale(radiusX, radiusY, radiusZ);
+    public static Shape Ellipsoid(float radiusX, float radiusY, float radiusZ, int sides = 16) =>
+        Sphere(1, sides).Scale(radiusX, radiusY, radiusZ);
 
     /// <summary>A cylinder whose two edges are rounded with the radius <paramref name="bevel"/>.</summary>
     public static Shape Cylinder(float radius, float height, float bevel = 0, int sides = 20)
     {
         bevel = MathF.Min(bevel, MathF.Min(radius, height / 2));
         var (corner, steps) = (new Vector2(radius - bevel, height / 2 - bevel), bevel > 0 ? Math.Clamp(sides / 6, 1, 4) : 1);
-        Vector2[] lower = Outline.Arc(corner with { Y = -corner.Y }, bevel, -90, 0, steps), upper = Outline.Arc(corner, bevel, 0, 90, steps);
+        Vector2[] lower = Outline.Arc(corner with { Y = -corner.Y }, bevel, -90, 0, steps),
+            upper = Outline.Arc(corner, bevel, 0, 90, steps);
         return Lathe([new(0, -height / 2), .. lower, .. upper, new(0, height / 2)], sides);
     }
 
@@ -67,7 +70,8 @@ public sealed partial class Shape
 
     /// <summary>A capsule whose round ends are centred on two points.</summary>
     public static Shape Rod(Vector3 from, Vector3 to, float radius, int sides = 10) =>
-        Capsule(radius, Vector3.Distance(from, to) + 2 * radius, sides).Turn(Quaternion.FromTo(Vector3.Up, to - from)).Move((from + to) / 2);
+        Capsule(radius, Vector3.Distance(from, to) + 2 * radius, sides)
+            .Turn(Quaternion.FromTo(Vector3.Up, to - from)).Move((from + to) / 2);
 
     /// <summary>A lying ring.</summary>
     public static Shape Torus(float radius, float tubeRadius, int sides = 24, int tubeSides = 8)

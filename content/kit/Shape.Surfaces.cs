@@ -18,7 +18,8 @@ public sealed partial class Shape
         var around = Outline.Anticlockwise(outline);
         return Skin(
             around.Length, rings.Count,
-            (column, row) => around[column].OnGround * (rings[row].Scale < 1e-5f ? 0 : rings[row].Scale) + Vector3.Up * rings[row].Height,
+            (column, row) =>
+                around[column].OnGround * (rings[row].Scale < 1e-5f ? 0 : rings[row].Scale) + Vector3.Up * rings[row].Height,
             (_, row) => rings[row].Color);
     }
 
@@ -73,7 +74,8 @@ public sealed partial class Shape
         Vector3 Point(int column, int row)
         {
             var ring = rings[row];
-            return ring.Centre + (ring.Across * section[column].X + Vector3.Cross(ring.Across, ring.Along) * section[column].Y) * ring.Radius;
+            return ring.Centre + (ring.Across * section[column].X + Vector3.Cross(ring.Across, ring.Along) * section[column].Y)
+                * ring.Radius;
         }
     }
 
@@ -94,7 +96,8 @@ public sealed partial class Shape
     }
 
     /// <summary>A skin over rings of points that run from +x towards +z and follow each other upwards.</summary>
-    public static Shape Skin(int columns, int rows, Func<int, int, Vector3> point, Func<int, int, Color>? color = null, bool closed = false)
+    public static Shape Skin(int columns, int rows, Func<int, int, Vector3> point,
+        Func<int, int, Color>? color = null, bool closed = false)
     {
         var (skin, grid) = (new Shape(), new int[columns * (closed ? rows + 1 : rows)]);
         for (var row = 0; row < rows; row++)

@@ -128,7 +128,8 @@ public sealed partial class Shape
 
     /// <summary>Blends cloudy patches of a colour in.</summary>
     public Shape Mottle(Color color, float frequency, float strength = 1) =>
-        Paint((point, _, old) => old.Mix(color, strength * Maths.SmoothStep(0.45f, 0.75f, Noise.Perlin(point * frequency + new Vector3(3.3f)))));
+        Paint((point, _, old) =>
+            old.Mix(color, strength * Maths.SmoothStep(0.45f, 0.75f, Noise.Perlin(point * frequency + new Vector3(3.3f)))));
 
     public Shape MapUvs(Func<Vector3, Vector2> uv)
     {

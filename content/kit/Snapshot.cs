@@ -28,7 +28,8 @@ public sealed record Snapshot(int Width, int Height)
 
     static IEnumerable<Rasteriser.Part> Parts(Node node)
     {
-        if (node.Find<MeshRenderer>() is { Enabled: true, Mesh: { } mesh, SharedMaterials: [{ Blending: Blending.Opaque }, ..] materials })
+        if (node.Find<MeshRenderer>() is { Enabled: true, Mesh: { } mesh, SharedMaterials: var materials }
+            && materials is [{ Blending: Blending.Opaque }, ..])
         {
             for (var i = 0; i < mesh.SubmeshCount; i++)
                 yield return new(mesh, mesh.Submesh(i), materials[Math.Min(i, materials.Length - 1)], node.LocalToWorld);

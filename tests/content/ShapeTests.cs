@@ -12,14 +12,16 @@ public sealed class ShapeTests : EngineTest
     {
         (Shape Solid, float Volume)[] cases =
         [
-            (Shape.Box(1, 2, 3), 6), (Shape.RoundedBox(1, 2, 3, 0.05f), 6), (Shape.Sphere(1, 48), 4.19f), (Shape.Cylinder(1, 2, 0.05f, 48), 6.28f),
+            (Shape.Box(1, 2, 3), 6), (Shape.RoundedBox(1, 2, 3, 0.05f), 6),
+            (Shape.Sphere(1, 48), 4.19f), (Shape.Cylinder(1, 2, 0.05f, 48), 6.28f),
             (Shape.Cone(1, 3, sides: 48), 3.14f), (Shape.Torus(2, 0.5f, 48, 32), 9.87f), (Shape.Extrude(Ell, 2, 0.03f), 6),
             (Shape.Tube([Vector3.Zero, Vector3.Up, Vector3.Up * 2], 1, 48), 10.47f), (Shape.Box(1, 1, 1).Move(2, 0, 0).Mirror(), 2),
         ];
         foreach (var (solid, expected) in cases)
         {
             var mesh = solid.Move(3, 4, 5).ToMesh();
-            var volume = Enumerable.Range(0, solid.TriangleCount).Select(mesh.Corners).Sum(face => Vector3.Dot(face.A, Vector3.Cross(face.B, face.C))) / 6;
+            var volume = Enumerable.Range(0, solid.TriangleCount).Select(mesh.Corners)
+                .Sum(face => Vector3.Dot(face.A, Vector3.Cross(face.B, face.C))) / 6;
             Assert.InRange(volume, expected * 0.98f, expected * 1.02f);
         }
     }
@@ -27,7 +29,8 @@ public sealed class ShapeTests : EngineTest
     [Fact]
     public void A_snapshot_shows_the_model_upright_inside_its_outline()
     {
-        var picture = new Snapshot(64) { Pitch = 0, Outline = 4 }.Of(() => Shape.Sphere(1).Gradient(new(0, 0, 1), new(1, 0, 0))).Texture;
+        var picture = new Snapshot(64) { Pitch = 0, Outline = 4 }.Of(() => Shape.Sphere(1).Gradient(new(0, 0, 1), new(1, 0, 0)))
+            .Texture;
         Assert.True(picture[32, 52].R > picture[32, 52].B && picture[32, 12].B > picture[32, 12].R);
         Assert.Equal(Palette.Cocoa.ToPixel(), picture[32, 4].ToPixel());
         Assert.Equal(0, picture[2, 2].A);

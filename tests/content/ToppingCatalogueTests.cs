@@ -11,7 +11,8 @@ public sealed class ToppingCatalogueTests() : EngineTest(Toppings.Register)
         foreach (var tool in Toppings.Table.toppingList.Select(row => row.toppingerTemplate.Build()))
         {
             Assert.NotNull(tool.Find<IToppinger>());
-            if (tool.FindInChildren<BaseToppingSpawner>(includeInactive: true) is { } pool) Assert.NotNull(pool.MyPrefab.Build().Get<BaseTopping>().modelRenderer);
+            if (tool.FindInChildren<BaseToppingSpawner>(includeInactive: true) is { } pool)
+                Assert.NotNull(pool.MyPrefab.Build().Get<BaseTopping>().modelRenderer);
         }
     }
 

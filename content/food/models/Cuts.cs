@@ -16,17 +16,21 @@ static class Cuts
 
     /// <summary>A slice with a rounded skin, and a flat face that starts at the share <paramref name="inside"/> of the outline.</summary>
     public static Shape Slice(Vector2[] outline, float top, float inside, uint skin, uint face, uint heart) => Rings(
-        outline, (0, -top, face), (0.97f, -top, skin), (1, top * 0.3f, skin), (inside + 0.03f, top, skin), (inside, top, face), (0, top, heart));
+        outline, (0, -top, face), (0.97f, -top, skin), (1, top * 0.3f, skin),
+        (inside + 0.03f, top, skin), (inside, top, face), (0, top, heart));
 
     /// <summary>A plump cushion.</summary>
     public static Shape Pillow(Vector2[] outline, float top, uint edge, uint middle) =>
-        Rings(outline, (0, -top, edge), (1, -top * 0.5f, edge), (0.88f, top * 0.4f, edge), (0.55f, top * 0.9f, middle), (0, top, middle));
+        Rings(outline, (0, -top, edge), (1, -top * 0.5f, edge), (0.88f, top * 0.4f, edge),
+            (0.55f, top * 0.9f, middle), (0, top, middle));
 
     /// <summary>A flat oval marking.</summary>
-    public static Shape Spot(float radiusX, float radiusZ, uint rgb, int points = 6) => Shape.Flat(Outline.Ellipse(radiusX, radiusZ, points)).Paint(rgb);
+    public static Shape Spot(float radiusX, float radiusZ, uint rgb, int points = 6) =>
+        Shape.Flat(Outline.Ellipse(radiusX, radiusZ, points)).Paint(rgb);
 
     /// <summary>The point of an even scatter over a disc, as a sunflower sets its seeds.</summary>
-    public static Vector3 Sunflower(int index, int count, float radius) => Vector3.OnCircle(index * 137.5f) * radius * MathF.Sqrt((index + 0.5f) / count);
+    public static Vector3 Sunflower(int index, int count, float radius) =>
+        Vector3.OnCircle(index * 137.5f) * radius * MathF.Sqrt((index + 0.5f) / count);
 
     /// <summary>A circle that is a little out of true.</summary>
     public static Vector2[] Wobbly(float radius, float wobble, int points) =>

@@ -23,7 +23,8 @@ static class Meats
         (float X, float Y, uint Rgb)[] section =
         [
             (0.33f, 0.06f, Lean), (-0.33f, 0.06f, Lean), (-0.32f, -0.06f, Lean), (-0.19f, -0.06f, Lean), (-0.16f, -0.06f, Fat),
-            (-0.06f, -0.06f, Fat), (-0.03f, -0.06f, Pink), (0.12f, -0.06f, Lean), (0.15f, -0.06f, Fat), (0.22f, -0.06f, Fat), (0.32f, -0.06f, Lean),
+            (-0.06f, -0.06f, Fat), (-0.03f, -0.06f, Pink), (0.12f, -0.06f, Lean),
+            (0.15f, -0.06f, Fat), (0.22f, -0.06f, Fat), (0.32f, -0.06f, Lean),
         ];
         return Shape.Skin(section.Length, Rows, Point, (column, _) => Color.Hex(section[column].Rgb)).Turn(90, 35, 0);
 
@@ -38,17 +39,21 @@ static class Meats
     public static Shape Chicken()
     {
         var meat = Rings(
-            Outline.Circle(0.42f, 10), (0, -0.34f, 0xB8651F), (0.36f, -0.3f, 0xB8651F), (0.52f, -0.08f, 0xCF7E2C), (0.92f, 0.16f, 0xE39A3E),
+            Outline.Circle(0.42f, 10), (0, -0.34f, 0xB8651F), (0.36f, -0.3f, 0xB8651F),
+            (0.52f, -0.08f, 0xCF7E2C), (0.92f, 0.16f, 0xE39A3E),
             (1, 0.38f, 0xEDAE55), (0.74f, 0.62f, 0xDD8F36), (0, 0.74f, 0xC97628));
-        var bone = Shape.Cone(0.085f, 0.36f, 0.1f, 6).Move(0, -0.44f, 0).Add(Shape.Sphere(0.13f, 7).Move(0.1f, -0.64f, 0).Mirror()).Paint(0xFFF8EA);
+        var bone = Shape.Cone(0.085f, 0.36f, 0.1f, 6).Move(0, -0.44f, 0)
+            .Add(Shape.Sphere(0.13f, 7).Move(0.1f, -0.64f, 0).Mirror()).Paint(0xFFF8EA);
         return meat.Roughen(0.04f, 5).Add(bone).Turn(90, 40, 0).Scale(1, 0.62f, 1);
     }
 
     public static Shape Sausage()
     {
         static Vector3 Along(float share) => Vector3.OnCircle(62 + 56 * share) * 1.1f + Vector3.Back * 1.03f;
-        var cuts = Shape.Many(3, i => Shape.Ellipsoid(0.05f, 0.05f, 0.19f, 6).Turn(0, 38 - 16 * i, 0).Move(Along(0.18f + 0.32f * i) + Vector3.Up * 0.205f));
-        return Shape.Tube(Spline.Sample(5, Along), 0.25f, 10).Gradient(0x7E2A14, 0xC9603A).Add(cuts.Paint(0xFFCDAA)).Scale(1, 0.8f, 1).Turn(0, -35, 0);
+        var cuts = Shape.Many(3, i => Shape.Ellipsoid(0.05f, 0.05f, 0.19f, 6).Turn(0, 38 - 16 * i, 0)
+            .Move(Along(0.18f + 0.32f * i) + Vector3.Up * 0.205f));
+        return Shape.Tube(Spline.Sample(5, Along), 0.25f, 10).Gradient(0x7E2A14, 0xC9603A)
+            .Add(cuts.Paint(0xFFCDAA)).Scale(1, 0.8f, 1).Turn(0, -35, 0);
     }
 
     public static Shape Beef() => Steak(0xB02A38, 0xD4505A, 0xFFEBDC).Add(Shape.Many(3, i =>
@@ -59,7 +64,11 @@ static class Meats
 
     static Shape Steak(uint edge, uint middle, uint fat)
     {
-        Vector2[] corners = [new(0.72f, 0.05f), new(0.42f, 0.46f), new(-0.2f, 0.46f), new(-0.68f, 0.1f), new(-0.5f, -0.42f), new(-0.02f, -0.3f), new(0.45f, -0.32f)];
+        Vector2[] corners =
+        [
+            new(0.72f, 0.05f), new(0.42f, 0.46f), new(-0.2f, 0.46f), new(-0.68f, 0.1f), new(-0.5f, -0.42f),
+            new(-0.02f, -0.3f), new(0.45f, -0.32f),
+        ];
         var bone = Spot(0.13f, 0.12f, 0xFFF6E6, 10).Add(Spot(0.06f, 0.055f, 0xD9A98A, 8).Move(0, Coat, 0)).Move(-0.36f, 0.115f, -0.1f);
         return Slice(Outline.Smooth(corners, 3), 0.095f, 0.84f, fat, edge, middle).Add(bone);
     }

@@ -13,14 +13,17 @@ static class Vegetables
     {
         var ring = Outline.Polar(24, angle => 0.5f + 0.2f * MathF.Pow(MathF.Abs(Maths.SinDeg(angle * lobes / 2)), 0.8f));
         return Rings(ring, (0.97f, -0.08f, skin), (1, 0.04f, skin), (0.88f, 0.1f, skin))
-            .NextMaterial().Add(Rings(ring, (0.88f, 0.1f, skin), (0.76f, 0.08f, flesh), (0.68f, -0.08f, flesh), (0.97f, -0.08f, flesh)));
+            .NextMaterial()
+            .Add(Rings(ring, (0.88f, 0.1f, skin), (0.76f, 0.08f, flesh), (0.68f, -0.08f, flesh), (0.97f, -0.08f, flesh)));
     }
 
     public static Shape Basil()
     {
         const uint Vein = 0xA6E070;
-        var ribs = Shape.Many(3, i => Shape.Tube([new(0, 0.062f, 0.27f * i - 0.42f), new(0.27f - 0.05f * i, 0.05f, 0.25f * i - 0.18f)], t => 0.02f - 0.011f * t, 3));
-        var stalk = Shape.Tube([new(0.04f, 0, -0.8f), new(0, 0.05f, -0.52f), new(0, 0.065f, 0), new(0, 0.05f, 0.5f)], t => 0.04f - 0.028f * t, 4);
+        var ribs = Shape.Many(3, i => Shape.Tube([new(0, 0.062f, 0.27f * i - 0.42f),
+            new(0.27f - 0.05f * i, 0.05f, 0.25f * i - 0.18f)], t => 0.02f - 0.011f * t, 3));
+        var stalk = Shape.Tube([new(0.04f, 0, -0.8f), new(0, 0.05f, -0.52f), new(0, 0.065f, 0), new(0, 0.05f, 0.5f)],
+            t => 0.04f - 0.028f * t, 4);
         return Pillow(Outline.Leaf(1.35f, 0.88f, 18), 0.06f, 0x1F8A30, 0x45B83C).Add(ribs.Mirror().Add(stalk).Paint(Vein))
             .Deform(point => point + new Vector3(0.12f * point.Z * point.Z, -0.12f * point.Z * point.Z, 0)).Turn(0, 35, 0);
     }
@@ -42,7 +45,8 @@ static class Vegetables
 
     public static Shape Mushroom()
     {
-        var cap = Outline.Smooth(Outline.Mirrored(new(0, 0.55f), new(0.42f, 0.41f), new(0.64f, 0.04f), new(0.5f, -0.14f), new(0, -0.08f)), 3);
+        var cap = Outline.Smooth(Outline.Mirrored(new(0, 0.55f), new(0.42f, 0.41f),
+            new(0.64f, 0.04f), new(0.5f, -0.14f), new(0, -0.08f)), 3);
         var stem = Outline.Round([new(0.15f, 0.1f), new(-0.15f, 0.1f), new(-0.23f, -0.58f), new(0.23f, -0.58f)], 0.1f, 2);
         var face = Shape.Flat(cap).Scale(0.86f, 1, 0.8f).Move(0, 0.07f + Coat, 0.01f).Paint(0xF3E2C6);
         var gills = Spot(0.17f, 0.085f, 0x6A4430, 8).Turn(0, 12, 0).Move(0.31f, 0.07f + 2 * Coat, 0.02f).Mirror();
@@ -53,14 +57,18 @@ static class Vegetables
     {
         const uint Skin = 0x8E2A80, Flesh = 0xFBEAF6;
         static Shape Layer(float radius, float width, int points) => Rings(
-            Outline.Ellipse(1, 0.93f, points), (radius, -0.07f, Skin), (radius - 0.01f, 0.05f, Skin), (radius - width * 0.4f, 0.07f, 0xB850A8),
+            Outline.Ellipse(1, 0.93f, points), (radius, -0.07f, Skin), (radius - 0.01f, 0.05f, Skin),
+            (radius - width * 0.4f, 0.07f, 0xB850A8),
             (radius - width * 0.55f, 0.07f, Flesh), (radius - width, 0.03f, Flesh), (radius, -0.07f, Flesh));
         return Layer(0.66f, 0.17f, 18).Add(Layer(0.42f, 0.15f, 12).Move(0.04f, 0, -0.03f));
     }
 
     public static Shape Broccoli()
     {
-        (float X, float Z, float Radius)[] buds = [(0, 0.36f, 0.3f), (-0.33f, 0.24f, 0.25f), (0.33f, 0.24f, 0.25f), (-0.42f, -0.02f, 0.19f), (0.42f, -0.02f, 0.19f)];
+        (float X, float Z, float Radius)[] buds =
+        [
+            (0, 0.36f, 0.3f), (-0.33f, 0.24f, 0.25f), (0.33f, 0.24f, 0.25f), (-0.42f, -0.02f, 0.19f), (0.42f, -0.02f, 0.19f),
+        ];
         var crown = Shape.Many(buds.Length, i => Shape.Sphere(buds[i].Radius, 8).Turn(0, 20 * i, 0).Move(buds[i].X, 0.04f, buds[i].Z))
             .Roughen(0.05f, 9).Gradient(0x14561E, 0x2F9434).Mottle(Color.Hex(0x62BD48), 11, 0.8f);
         var stalk = Shape.Merge(
@@ -81,12 +89,14 @@ static class Vegetables
         (0, -0.08f, 0xE08A00), (1, -0.03f, 0xF2A100), (0.75f, 0.07f, 0xFFCB1E), (0, 0.1f, 0xFFE45C));
 
     public static Shape PopcornKernel() =>
-        Rings(Outline.Circle(0.16f, 6), (0, -0.24f, 0xFFF0C8), (0.85f, -0.04f, 0xE8962A), (1, 0.1f, 0xD9781A), (0, 0.2f, 0xC96414)).Turn(90, 0, 0).Scale(1, 0.8f, 1);
+        Rings(Outline.Circle(0.16f, 6), (0, -0.24f, 0xFFF0C8), (0.85f, -0.04f, 0xE8962A), (1, 0.1f, 0xD9781A), (0, 0.2f, 0xC96414))
+            .Turn(90, 0, 0).Scale(1, 0.8f, 1);
 
     public static Shape Popcorn()
     {
         var puffs = Shape.Many(4, i => Shape.Sphere(0.25f - 0.02f * i, 7).Move(Vector3.OnCircle(95 * i) * 0.25f + Vector3.Up * 0.08f));
         return puffs.Add(Shape.Sphere(0.24f, 8).Move(0, 0.28f, 0)).Roughen(0.05f, 6)
-            .Paint(point => Color.Hex(0xF0B23C).Mix(Color.Hex(0xFFFDF2), Maths.SmoothStep(0.24f, 0.42f, Vector3.Distance(point, Vector3.Up * 0.1f))));
+            .Paint(point => Color.Hex(0xF0B23C).Mix(Color.Hex(0xFFFDF2),
+                Maths.SmoothStep(0.24f, 0.42f, Vector3.Distance(point, Vector3.Up * 0.1f))));
     }
 }

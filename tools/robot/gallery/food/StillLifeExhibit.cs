@@ -14,8 +14,10 @@ sealed class StillLifeExhibit : Exhibit
         Studio.Open();
         var table = Clear();
         table.BlobShadow(13, 13, new(0.3f, 0, -0.4f));
-        table.Model("Board", Shape.Cylinder(5.3f, 0.5f, 0.2f, 48).Add(Shape.RoundedBox(1.5f, 0.5f, 4, 0.25f).Move(0, 0, -6.5f)).Turn(0, -30, 0).Paint(Palette.Walnut));
-        var pizza = table.Attach(RecipePictures.Serve(new(DoughShape.Circle, ToppingType.TomatoSauce, ToppingType.Cheese, ToppingType.Pepperoni, ToppingType.Basil, ToppingType.Mushroom)));
+        table.Model("Board", Shape.Cylinder(5.3f, 0.5f, 0.2f, 48).Add(Shape.RoundedBox(1.5f, 0.5f, 4, 0.25f).Move(0, 0, -6.5f))
+            .Turn(0, -30, 0).Paint(Palette.Walnut));
+        var pizza = table.Attach(RecipePictures.Serve(new(DoughShape.Circle, ToppingType.TomatoSauce, ToppingType.Cheese,
+            ToppingType.Pepperoni, ToppingType.Basil, ToppingType.Mushroom)));
         (pizza.LocalPosition, pizza.LocalScale) = (Vector3.Up * 0.4f, new(1.4f));
 
         var dice = new Dice(5);
@@ -31,7 +33,8 @@ sealed class StillLifeExhibit : Exhibit
         Take("");
 
         var table = Clear();
-        table.Model("Sauce", Shape.Quad(12, 10).PlanarUvs(12), Materials.Textured(Pantry.Sauces[ToppingType.TomatoSauce].Texture), new(0, 0, 5));
+        var sauce = Materials.Textured(Pantry.Sauces[ToppingType.TomatoSauce].Texture);
+        table.Model("Sauce", Shape.Quad(12, 10), sauce, new(0, 0, 5));
         table.Model("Cheese", Shape.Quad(12, 10).Paint(Palette.Butter), at: new(0, 0, -5));
         foreach (var (index, piece) in Pantry.Pieces.Values.Index())
         {
