@@ -1,0 +1,34 @@
+using static Pizza.Content.RoomPlan;
+
+namespace Pizza.Content;
+
+/// <summary>The room beyond the counter, and the ten purchases that turn it from a bare one into a fine one.</summary>
+static class DiningRoom
+{
+    public static List<BaseHomeParts> Build(Node room)
+    {
+        var dining = room.Child("Dining room");
+        Frontage.Openings.Place(dining);
+        return
+        [
+            Part(Greenery.LemonTrees, new(26, 14, 84), 2.5f, Greenery.Crates),
+            Part(Trimmings.Bunting, new(0, 42, 70), 3.5f),
+            Part(Seating.LaidTables, new(26, 4, 104), 3.5f, Seating.BareTables),
+            Part(Lamps.Pendants, new(20, 42, 96), 3, Lamps.Bulbs),
+            Part(Frontage.Curtains, new(30, 30, BackWall - 16), 4.5f),
+            Part(Linings.PanelledWall, new(0, 36, BackWall - 20), 6, Linings.PlasterWall),
+            Part(Linings.TiledFloor, new(10, Floor + 8, 116), 5, Linings.BoardFloor),
+            Part(CounterTops.Marble, new(4, CounterTop + 1, CounterFront + 2), 1.6f, CounterTops.Wooden),
+            Part(Greenery.Vines, new(10, 28, 12), 1.6f),
+            Part(Lamps.Festoons, new(0, 44, 110), 5),
+        ];
+
+        BaseHomeParts Part(Scenery bought, Vector3 cloud, float cloudScale, Scenery? replaced = null) =>
+            bought.Place(dining, isShown: false).Add(new HomeParts
+            {
+                cloudPos = cloud,
+                cloudScale = cloudScale,
+                eraseObjList = replaced is null ? [] : [replaced.Place(dining)],
+            });
+    }
+}
