@@ -3,7 +3,7 @@ namespace Pizza.Content;
 /// <summary>The painted surfaces of the restaurant. Each picture is drawn in 100 x 100 units and repeats.</summary>
 static class Facings
 {
-    static readonly Color Oak = Color.Hex(0xD49A5C), Grout = Color.Hex(0xE3CDA8), Glaze = Color.Hex(0xFFF8E8);
+    static readonly Color Oak = Color.Hex(0xD59655), Grout = Color.Hex(0xE3CDA8), Glaze = Color.Hex(0xFFF8E8);
 
     public static readonly Material Boards = Painted(512, pen => DrawBoards(pen, Oak, 5));
 
@@ -32,16 +32,9 @@ static class Facings
     public static readonly Material Bricks = Painted(256, pen => DrawCourses(pen, Color.Hex(0xEBC9A0), Palette.Terracotta, 0.22f));
 
     /// <summary>Pale, so that painted firelight gives them their colour.</summary>
-    public static readonly Material FireBricks = Painted(512, pen => DrawCourses(pen, Color.Hex(0x96786A), Color.Hex(0xF2E4D8), 0.13f), Shading.Unlit);
+    public static readonly Material FireBricks = Painted(512, pen => DrawCourses(pen, Color.Hex(0x96786A), Color.Hex(0xF2E4D8), 0.17f), Shading.Unlit);
 
-    public static readonly Material Chequers = Painted(128, pen =>
-    {
-        pen.Fill(Figure.Box(0, 0, 100, 100), Grout);
-        for (var i = 0; i < 4; i++)
-            pen.Fill(Figure.Box(0.8f + i % 2 * 50, 0.8f + i / 2 * 50, 48.4f, 48.4f, 2), i is 0 or 3 ? Palette.Cream : Palette.Terracotta);
-    });
-
-    public static readonly Material Gingham = Painted(32, pen =>
+    public static readonly Material Gingham = Painted(128, pen =>
     {
         pen.Fill(Figure.Box(0, 0, 100, 100), Palette.Flour);
         pen.Fill(Figure.Box(0, 0, 50, 100), Palette.Tomato.WithAlpha(0.62f));
@@ -79,10 +72,10 @@ static class Facings
     static void DrawFlour(Pen pen)
     {
         var (dice, middle) = (new Dice(5), new Vector2(50, 50));
-        for (var i = 0; i < 22; i++)
+        for (var i = 0; i < 60; i++)
         {
-            var at = middle + dice.InsideUnitCircle() * 21;
-            pen.Radial(Figure.Circle(at.X, at.Y, dice.Range(5f, 11f)), Palette.Flour.WithAlpha(0.2f), Palette.Flour.WithAlpha(0));
+            var at = middle + Vector3.OnCircle(i * 137.5f).XZ * dice.Range(4f, 23f);
+            pen.Radial(Figure.Circle(at.X, at.Y, dice.Range(3f, 8f)), Palette.Flour.WithAlpha(0.16f), Palette.Flour.WithAlpha(0));
         }
         for (var i = 0; i < 900; i++)
         {

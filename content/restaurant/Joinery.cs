@@ -17,6 +17,16 @@ static class Joinery
     public static Shape Ground(float left, float right, float near, float far, float y, float cell = 1000) =>
         Shape.Sheet(Cells(right - left, cell), Cells(far - near, cell), (u, v) => new(Maths.Lerp(left, right, u), y, Maths.Lerp(near, far, v)));
 
+    /// <summary>Floor tiles set on their points. They are modelled, since a picture would blur at so flat an angle.</summary>
+    public static Shape Chequers(float left, float right, float near, float far, float diagonal)
+    {
+        var (columns, rows) = (Cells(right - left, diagonal) + 1, 2 * Cells(far - near, diagonal) + 1);
+        var (tile, dice) = (Shape.Quad(diagonal / MathF.Sqrt(2), diagonal / MathF.Sqrt(2)).Turn(0, 45, 0), new Dice(2));
+        return Shape.Many(columns * rows, i => tile.Copy()
+            .Paint(Color.Hex(i / columns % 2 == 0 ? 0xF6E2C2u : 0xDB9872u).Darker(dice.Range(0f, 0.06f)))
+            .Move(left + (i % columns + i / columns % 2 * 0.5f) * diagonal, RoomPlan.Floor, far - i / columns * diagonal / 2));
+    }
+
     public static Shape Beam(float width, float height, float depth, Color color, float edge = 0.5f) =>
         Shape.RoundedBox(width, height, depth, edge, 1).Paint(color);
 

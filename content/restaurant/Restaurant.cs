@@ -37,16 +37,16 @@ public sealed record Restaurant(
 
     static RoomLight AddLight(Node room)
     {
-        Color sun = new(0.47f, 0.44f, 0.38f), ambient = new(0.74f, 0.72f, 0.7f);
+        Color sun = new(0.42f, 0.4f, 0.36f), ambient = new(0.73f, 0.72f, 0.72f);
         var node = room.Child("Light");
-        node.Rotation = Quaternion.Euler(48, 28, 0);
+        node.Rotation = Quaternion.Euler(48, 22, 0);
         node.Add(new Light { Color = sun });
         return node.Add(new RoomLight
         {
             roomLightColor = sun,
             roomAmbientLightColor = ambient,
-            doughTableColor = new(0.47f, 0.46f, 0.43f),
-            doughTableAmbientColor = new(0.65f, 0.65f, 0.66f),
+            doughTableColor = new(0.45f, 0.44f, 0.42f),
+            doughTableAmbientColor = new(0.68f, 0.68f, 0.69f),
         });
     }
 }

@@ -9,22 +9,22 @@ static class CounterTops
     const float Width = HatchRight - HatchLeft + 3, Depth = CounterBack - CounterFront + 0.6f, Thickness = 1.3f;
 
     static readonly Vector3 Middle = new((HatchLeft + HatchRight) / 2, CounterTop, (CounterFront + CounterBack) / 2 - 0.3f);
-    static readonly Vector3 BellPlace = new(7.6f, CounterTop, 12), TillPlace = new(12, CounterTop, 16);
+    static readonly Vector3 BellPlace = new(6.6f, CounterTop, 11.2f), TillPlace = new(9.6f, CounterTop, 16.6f);
 
     static readonly Material Veined = Facings.Painted(256, pen =>
     {
         var dice = new Dice(4);
-        pen.Fill(Figure.Box(0, 0, 100, 100), Color.Hex(0xF4EEE6));
+        pen.Fill(Figure.Box(0, 0, 100, 100), Color.Hex(0x2F9C94));
         for (var i = 0; i < 16; i++)
         {
             var vein = Figure.Path("M0 -10 Q14 15 6 35 T18 70 T22 110").Moved(dice.Range(0f, 76f), 0).Turned(dice.Range(-14f, 14f));
-            pen.Stroke(vein, Color.Hex(0xB8A898, dice.Range(0.1f, 0.35f)), dice.Range(0.2f, 1.2f));
+            pen.Stroke(vein, Color.Hex(0xD8FFF0, dice.Range(0.06f, 0.28f)), dice.Range(0.15f, 0.7f));
         }
     });
 
     public static readonly Scenery Wooden = new("Wooden counter", () =>
     [
-        Slab().Paint(Color.Hex(0xD9A890)).PlanarUvs(26).In(Facings.Boards),
+        Slab().Paint(Color.Hex(0xD8B4A8)).PlanarUvs(26).In(Facings.Boards),
         Bell().Move(BellPlace).In(Materials.Glossy),
         Shadows(Spot(4, 4, BellPlace.X, CounterTop, BellPlace.Z)),
     ]);
@@ -34,9 +34,9 @@ static class CounterTops
         Slab().PlanarUvs(Width).In(Veined),
         Shape.Merge(
             Bell().Move(BellPlace),
-            Till().Turn(0, 24, 0).Move(TillPlace),
+            Till().Scale(0.85f).Turn(0, 16, 0).Move(TillPlace),
             Beam(Width, 0.45f, 0.4f, Palette.Gold, 0.18f).Move(Middle + new Vector3(0, -Thickness / 2, -Depth / 2))).In(Materials.Glossy),
-        Shadows(Spot(4, 4, BellPlace.X, CounterTop, BellPlace.Z), Spot(10, 9, TillPlace.X, CounterTop, TillPlace.Z - 0.4f)),
+        Shadows(Spot(4, 4, BellPlace.X, CounterTop, BellPlace.Z), Spot(9, 8, TillPlace.X, CounterTop, TillPlace.Z - 0.4f)),
     ]);
 
     static Shape Slab() => Shape.RoundedBox(Width, Thickness, Depth, 0.45f).Move(Middle + Vector3.Down * (Thickness / 2 + 0.02f));

@@ -6,8 +6,9 @@ namespace Pizza.Content;
 /// <summary>The dining room's lights.</summary>
 static class Lamps
 {
-    static readonly Vector3[] Places = [new(27, 41, 104), new(-31, 43, 104), new(-2, 50, 140)];
-    static readonly Color Filament = Color.Hex(0xFFF6C8), Warmth = Color.Hex(0xFFC060, 0.6f);
+    static readonly Vector3[] Places = [new(29, 37, 108), new(-29, 40, 108)];
+    static readonly Vector3 Sign = new(44, 28, BackWall - 8);
+    static readonly Color Filament = Color.Hex(0xFFF6C8), Warmth = Color.Hex(0xFFB050, 0.42f);
 
     public static readonly Scenery Bulbs = new("Bulbs", () =>
     [
@@ -27,15 +28,15 @@ static class Lamps
 
     public static readonly Scenery Festoons = new("Festoons", () =>
     {
-        Vector3[] wire = [.. Trimmings.Swags(new(-60, 58, 120), new(60, 58, 120), 4, 6, 6)];
-        Vector3[] bulbs = [.. wire.Select(point => point + Vector3.Down * 1.2f)];
+        Vector3[] wire = [.. Trimmings.Swags(new(-47, 51.5f, 72), new(43, 51.5f, 72), 5, 5, 3)];
+        Vector3[] bulbs = [.. wire.Select(point => point + Vector3.Down * 0.9f)];
         Color[] colors = [Filament, Color.Hex(0xFF9A80), Palette.Butter, Color.Hex(0x9CF0D8)];
         return
         [
-            Shape.Tube(wire, 0.2f, 4).Paint(Palette.Cocoa).Add(Plaque(Outline.Circle(8.6f), 1.4f, Palette.Cocoa).Move(-49, 55, BackWall - 2)),
-            Shape.Many(bulbs.Length, i => Shape.Sphere(1.1f, 8).Paint(colors[i % colors.Length]).Move(bulbs[i]))
-                .Add(NeonSlice().Move(-49, 55, BackWall - 3)).In(Materials.Glowing),
-            Glows(Warmth, [.. bulbs.Select(bulb => WallSpot(8, 8, bulb.X, bulb.Y, bulb.Z - 1.5f)), WallSpot(30, 30, -49, 55, BackWall - 5)]),
+            Shape.Tube(wire, 0.13f, 4).Paint(Palette.Cocoa).Add(Plaque(Outline.Circle(8.2f), 1.4f, Palette.Cocoa).Move(Sign)),
+            Shape.Many(bulbs.Length, i => Shape.Sphere(0.85f, 8).Paint(colors[i % colors.Length]).Move(bulbs[i]))
+                .Add(NeonSlice().Move(Sign + Vector3.Back)).In(Materials.Glowing),
+            Glows(Warmth, [.. bulbs.Select(bulb => WallSpot(6, 6, bulb.X, bulb.Y, bulb.Z - 1.5f)), WallSpot(26, 26, Sign.X, Sign.Y, Sign.Z - 3)]),
         ];
     });
 

@@ -11,7 +11,7 @@ static class Linings
     public static readonly Scenery PlasterWall = new("Plaster", () =>
     [
         Lit(Wall(-DiningHalfWidth, DiningHalfWidth, Floor, Ceiling, BackWall, 6).Paint(Color.Hex(0xFFE6BC)).Mottle(Color.Hex(0xF5D2A0), 0.05f))
-            .Add(Beam(Span, 4, 2, Palette.Walnut).Move(0, Floor + 2, BackWall), BareBricks(20, 44), BareBricks(-27, 54), BareBricks(12, -6)),
+            .Add(Beam(Span, 4, 2, Palette.Walnut).Move(0, Floor + 2, BackWall), BareBricks(20, 44), BareBricks(-27, 30)),
     ]);
 
     public static readonly Scenery PanelledWall = new("Panelling", () =>
@@ -24,18 +24,21 @@ static class Linings
             Print(11, 14, 2).Move(-27, 36, BackWall - 2)).In(Paintings.Prints),
     ]);
 
-    public static readonly Scenery BoardFloor = new("Boards", () => [Flooring().MapUvs(point => new Vector2(point.Z / 90, point.X / 30)).In(Facings.FloorBoards)]);
+    public static readonly Scenery BoardFloor = new("Boards", () =>
+    [
+        Ground(-DiningHalfWidth, DiningHalfWidth, CounterBack, BackWall, Floor, 12).Shade(NearWall)
+            .MapUvs(point => new(point.Z / 90, point.X / 30)).In(Facings.FloorBoards),
+    ]);
 
     public static readonly Scenery TiledFloor = new("Tiles", () =>
-        [Flooring().MapUvs(point => new Vector2(point.X + point.Z, point.Z - point.X) / 30).In(Facings.Chequers)]);
+        [Chequers(-DiningHalfWidth, DiningHalfWidth, CounterBack, BackWall, 14).Shade(NearWall)]);
 
-    static Shape Flooring() => Ground(-DiningHalfWidth, DiningHalfWidth, CounterBack, BackWall, Floor, 12)
-        .Shade(point => 0.3f * Maths.SmoothStep(BackWall - 24, BackWall, point.Z));
+    static float NearWall(Vector3 point) => 0.3f * Maths.SmoothStep(BackWall - 30, BackWall, point.Z);
 
     static Shape Lit(Shape wall) => wall.Shade(point => 0.28f * Maths.SmoothStep(40, Ceiling, point.Y)).Grounded(22, Floor);
 
-    static Shape BareBricks(float x, float y) =>
-        Shape.Many(5, i => Beam(5.4f, 2.4f, 1, Palette.Terracotta.Lighter(0.3f + i % 3 * 0.08f)).Move(x + i * 3 - 6, y + (i == 2 ? 2.9f : i % 2 * -2.9f), BackWall));
+    static Shape BareBricks(float x, float y) => Shape.Many(5, i =>
+        Beam(5.4f, 2.4f, 1, Palette.Terracotta.Lighter(0.3f + i % 3 * 0.08f)).Move(x + 3 * i - 6, y + (i == 2 ? 1 : -(i % 2)) * 2.9f, BackWall));
 
     static Shape Wainscot() => Wall(-DiningHalfWidth, DiningHalfWidth, Floor, Dado, BackWall - 0.2f).Paint(Palette.Teal.Darker(0.12f))
         .Add(Beam(9, 12, 1, Palette.Teal.Lighter(0.12f)).Repeat(16, new(12, 0, 0)).Move(6 - DiningHalfWidth, Floor + 11, BackWall - 0.3f))

@@ -8,7 +8,7 @@ static class Seating
 {
     const float Top = 18, Radius = 10.5f, SeatHeight = 10.5f;
 
-    static readonly Vector3[] Places = [new(27, Floor, 104), new(42, Floor, 142), new(2, Floor, 140), new(-52, Floor, 108)];
+    static readonly Vector3[] Places = [new(29, Floor, 108), new(-2, Floor, 142), new(66, Floor, 140)];
 
     public static readonly Scenery BareTables = new("Bare tables", () =>
     [

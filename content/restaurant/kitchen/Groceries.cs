@@ -25,11 +25,10 @@ static class Groceries
         Shape.Rod(new(0.5f, 1.2f, 0.2f), new(1.9f, 2.5f, 0.7f), 0.17f, 8).Paint(Palette.Walnut.Lighter(0.2f)));
 
     /// <summary>Lies along x.</summary>
-    public static Shape RollingPin() => Shape.Cylinder(0.62f, 5.2f, 0.2f, 14).Paint(Palette.Maple.Lighter(0.4f))
-        .Add(Turned(10, new(0.16f, 2.5f), new(0.2f, 2.9f), new(0.34f, 3.6f), new(0.26f, 4.05f), new(0, 4.15f)).Paint(Palette.Tomato) is var grip
-            ? [grip, grip.Copy().Turn(180, 0, 0)]
-            : [])
-        .Turn(0, 0, 90).Move(0, 0.62f, 0).Grounded(0.7f);
+    public static Shape RollingPin() =>
+        Turned(10, new(0.16f, 2.5f), new(0.2f, 2.9f), new(0.34f, 3.6f), new(0.26f, 4.05f), new(0, 4.15f)).Paint(Palette.Tomato).Turn(0, 0, 90).Mirror()
+            .Add(Shape.Cylinder(0.62f, 5.2f, 0.2f, 14).Paint(Palette.Maple.Lighter(0.4f)).Turn(0, 0, 90))
+            .Move(0, 0.62f, 0).Grounded(0.7f);
 
     public static Shape Bottle(Color glass) =>
         Turned(12, new(0.6f, 0), new(0.88f, 0.5f), new(0.82f, 1.9f), new(0.32f, 2.7f), new(0.28f, 3.5f)).Gradient(glass.Darker(0.25f), glass.Lighter(0.15f))
@@ -71,6 +70,7 @@ static class Groceries
     public static Shape FlourSack() => Shape.Loft(
             Outline.Polar(20, angle => 1 + 0.03f * Maths.CosDeg(5 * angle)),
             Spline.Through([new Vector2(2.6f, 0), new(3.6f, 1.4f), new(3.5f, 4.5f), new(2.9f, 6.2f), new(3.5f, 6.6f), new(3.3f, 7.5f), new(2.6f, 7.2f)], 2))
-        .Paint(point => point.Y is > 2.5f and < 4.6f ? Palette.Tomato.Lighter(0.15f) : Palette.Dough).Grounded(3)
+        .Gradient(Palette.Maple, Palette.Dough).Grounded(3)
+        .Add(Plaque(Outline.Circle(1.5f, 14), 0.6f, Palette.Cream).Add(Plaque(Outline.Leaf(2.1f, 1.1f), 0.8f, Palette.Gold)).Move(0, 3.3f, -3.55f))
         .Add(Shape.Ellipsoid(2.8f, 1.2f, 2.8f, 10).Paint(Palette.Flour).Move(0, 7.1f, 0));
 }

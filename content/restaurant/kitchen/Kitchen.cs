@@ -27,9 +27,8 @@ static class Kitchen
     [
         Shape.Merge(Wall(WallLeft, HatchLeft, Floor, WallTop, KitchenWall, 9), Wall(HatchRight, WallRight, Floor, WallTop, KitchenWall, 9))
             .MapUvs(point => point.XY / TileSpan).Grounded(12).In(Facings.WallTiles),
-        Shape.Merge(Ground(WallLeft, WorktopLeft + 2, FloorFront, KitchenWall, Floor), Ground(WorktopLeft + 2, WallRight, FloorFront, WorktopFront + 2, Floor))
-            .PlanarUvs(20).In(Facings.Chequers),
-        Shape.Merge(Post(HatchLeft), Post(HatchRight), Awning().Move((HatchLeft + HatchRight) / 2, 37.2f, KitchenWall - 2)),
+        Chequers(WallLeft, WallRight, FloorFront, KitchenWall, 14).Move(0, -0.1f, 0),
+        Shape.Merge(Post(HatchLeft), Post(HatchRight), Awning().Move((HatchLeft + HatchRight) / 2, 38, KitchenWall - 2)),
     ]);
 
     static readonly Scenery CounterTiles = new("Counter", () =>

@@ -5,35 +5,38 @@ namespace Pizza.Content;
 /// <summary>The domed brick oven. Its measures are taken from the baking point, and its mouth is wide enough for the camera.</summary>
 static class Oven
 {
-    const float Front = -13, HalfMouth = 9, Spring = 8.5f, Apex = Spring + HalfMouth, ApseCentre = 3, Hearth = -0.06f;
+    const float Front = -13, HalfMouth = 9, Spring = 8.5f, Apex = Spring + HalfMouth, ApseCentre = 3, Level = -0.06f;
     const float DomeRadius = 17.5f, DomeHeight = 27, DomeCentre = 2, ArchBrick = 3.6f, PorchDepth = 11;
 
     static readonly Vector3 Fire = new(0, 0, 8.6f);
-    static readonly Color Soot = Color.Hex(0x4A2018), Ember = Color.Hex(0xFF7A1E), Stone = Color.Hex(0xF0D9B5);
+    static readonly Color Soot = Color.Hex(0x48282A), Copper = Color.Hex(0xE8925A), Stone = Color.Hex(0xFFE9C4);
 
     static readonly Scenery Shell = new("Oven", () =>
     [
         Shape.Merge(Dome(), Tunnel(HalfMouth + ArchBrick - 0.6f, Front + 1, Front + PorchDepth + 4).InsideOut()).In(Facings.Bricks),
         Shape.Merge(ArchBricks(), Chimney(), Sill()),
-        Shape.Merge(Logs(), Coals()).In(Materials.Glowing),
-        Glows(Ember.WithAlpha(0.3f), Spot(26, 16, 0, 0, Front)),
+        Glows(Hearth.Ember.WithAlpha(0.22f), Spot(28, 24, 0, -0.06f, Front - 2)),
     ]);
 
-    static Mesh Chamber => field ??= Shape.Merge(Tunnel(HalfMouth, Front + 1, ApseCentre), Apse(), Floor()).Paint(Firelight);
+    static Mesh Chamber => field ??= Shape.Merge(Tunnel(HalfMouth, Front + 2.6f, ApseCentre), Apse(), Floor()).Paint(Firelight);
 
-    static Mesh Lid => field ??= Plaque(Outline.Arc(default, HalfMouth + 0.4f, 28, 152, 12), 0.5f, Palette.Charcoal)
-        .Add(Shape.Many(7, i => Shape.Sphere(0.3f, 6).Paint(Palette.Gold).Move(Vector3.OnCircle(42 + 16 * i).XZ.WithZ(0) * (HalfMouth - 1))))
-        .Add(Shape.Rod(new(-2, 5.6f, -0.3f), new(2, 5.6f, -0.3f), 0.35f, 6).Paint(Palette.Gold))
-        .Move(0, Spring, Front - 0.9f);
+    static Mesh Shutter => field ??= Plaque(Outline.Arc(default, HalfMouth + 0.5f, 28, 152, 12), 0.5f, Copper)
+        .Gradient(Copper.Lighter(0.2f), Copper.Darker(0.3f))
+        .Add(Beam(16.8f, 0.9f, 0.8f, Palette.Charcoal, 0.25f).Move(0, 4.7f, 0))
+        .Add(Shape.Sphere(0.24f, 6).Paint(Palette.Gold).Repeat(9, new(1.9f, 0, 0)).Move(-7.6f, 4.7f, -0.4f))
+        .Add(Plaque(Outline.Round(Outline.Star(1.8f, 0.9f), 0.3f, 2), 0.5f, Palette.Gold).Move(0, 7.1f, -0.3f))
+        .Move(0, -HalfMouth, 0);
 
     /// <returns>The lid.</returns>
     public static Renderer Build(Node room)
     {
         var oven = Shell.Place(room, RoomPlan.BakingPoint);
         oven.Model("Chamber", Chamber, Facings.FireBricks).Node.Add(new Flicker());
-        Effects.OvenFire(oven.Child("Hearth", Fire + new Vector3(0, 1.6f, 0.4f)));
+        Hearth.Build(oven, Fire);
         AddWalls(oven.Child("Walls"));
-        return oven.Model("Lid", Lid);
+        var lid = oven.Child("Lid").Add(new MeshRenderer());
+        lid.Node.Add(new OvenShutter { lid = lid, shutter = lid.Node.Model("Shutter", Shutter, at: new(0, Apex, Front - 0.8f)) });
+        return lid;
     }
 
     // The front stops short of the floor, so that the pizza passes under it.
@@ -48,20 +51,22 @@ static class Oven
         void Add(Vector3 centre, Vector3 size) => walls.Add(new BoxCollider { Center = centre, Size = size });
     }
 
+    // The floor stays dark under the pizza, so that the crust stands out against it.
     static Color Firelight(Vector3 point)
     {
-        var distance = Vector3.Distance(point, Fire + Vector3.Up);
-        var lit = Soot.Mix(Color.Hex(0xC9713F), Maths.SmoothStep(27, 8, distance + point.Y)).Mix(Color.Hex(0xFFB04A), Maths.SmoothStep(11, 2, distance));
-        return lit.Darker(0.5f * Maths.SmoothStep(5.5f, HalfMouth, MathF.Abs(point.X)));
+        var distance = Vector3.Distance(point, Fire) + 0.35f * point.Y;
+        return Soot.Mix(Color.Hex(0x7A4232), Maths.SmoothStep(24, 8, distance))
+            .Mix(Color.Hex(0xE8702C), Maths.SmoothStep(9.5f, 2, distance))
+            .Darker(0.55f * Maths.SmoothStep(3.5f, HalfMouth, MathF.Abs(point.X)));
     }
 
-    static Shape Floor() => Ground(-HalfMouth, HalfMouth, Front, ApseCentre + HalfMouth, Hearth, 1.5f).MapUvs(point => point.XZ / new Vector2(17, 20));
+    static Shape Floor() => Ground(-HalfMouth, HalfMouth, Front, ApseCentre + HalfMouth, Level, 1.5f).MapUvs(point => point.XZ / new Vector2(14, 17));
 
     /// <summary>A vault that is seen from inside.</summary>
     static Shape Tunnel(float radius, float near, float far)
     {
         var section = Arch(2 * radius, Spring + radius, 10);
-        return Shape.Sheet(section.Length - 1, 6, (u, v) => (section[(int)MathF.Round(u * (section.Length - 1))] + Vector2.UnitY * Hearth).WithZ(Maths.Lerp(far, near, v)))
+        return Shape.Sheet(section.Length - 1, 6, (u, v) => (section[(int)MathF.Round(u * (section.Length - 1))] + Vector2.UnitY * Level).WithZ(Maths.Lerp(far, near, v)))
             .InsideOut().MapUvs(point => new Vector2(point.Z, point.Y + radius - MathF.Abs(point.X)) / 14);
     }
 
@@ -69,7 +74,7 @@ static class Oven
         {
             var rise = MathF.Max(v * Apex - Spring, 0);
             var reach = MathF.Sqrt(MathF.Max(HalfMouth * HalfMouth - rise * rise, 0.01f));
-            return Vector3.OnCircle(180 - 180 * u) * reach + new Vector3(0, v * Apex + Hearth, ApseCentre);
+            return Vector3.OnCircle(180 - 180 * u) * reach + new Vector3(0, v * Apex + Level, ApseCentre);
         })
         .MapUvs(point => new(MathF.Atan2(MathF.Abs(point.Z - ApseCentre), point.X) * 0.7f, point.Y / 13));
 
@@ -96,30 +101,14 @@ static class Oven
         return jamb.Mirror().Add(Shape.Many(Wedges, i => Brick(i == Wedges / 2 ? ArchBrick + 1.4f : ArchBrick, MathF.PI * Middle / Wedges, i + 1)
                 .Deform(point => point with { Y = point.Y * (1 + point.X / Middle) })
                 .Move(Middle + (i == Wedges / 2 ? 0.7f : 0), 0, 0).Turn(0, 0, 180 * (i + 0.5f) / Wedges).Move(0, Spring, 0)))
-            .Move(0, Hearth, Front + 1.4f).Grounded(4);
+            .Move(0, Level, Front + 1.4f).Grounded(4);
 
         Shape Brick(float length, float height, int index) =>
             Shape.RoundedBox(length, height, 3.4f, 0.4f, 2).Paint((index % 2 == 0 ? Palette.Terracotta : Stone).Darker(dice.Range(0f, 0.12f)));
     }
 
-    static Shape Sill() => Shape.Many(7, i => Beam(3.8f, 1, 3, Stone.Darker(i % 2 * 0.08f), 0.15f).Move(3.8f * (i - 3), Hearth - 0.49f, Front - 1));
+    static Shape Sill() => Shape.Many(7, i => Beam(3.8f, 1, 3, Stone.Darker(0.14f + i % 2 * 0.07f), 0.15f).Move(3.8f * (i - 3), Level - 0.49f, Front - 1));
 
-    static Shape Chimney() => Shape.Lathe([new(5, 0), new(3.6f, 2.5f), new(3.4f, 3), new(3.4f, 46)], 16).Paint(Color.Hex(0xD98B55))
+    static Shape Chimney() => Shape.Lathe([new(5, 0), new(3.6f, 2.5f), new(3.4f, 3), new(3.4f, 46)], 16).Paint(Copper)
         .Add(Shape.Torus(3.5f, 0.4f, 16, 6).Paint(Palette.Gold).Repeat(3, new(0, 9, 0)).Move(0, 3, 0)).Move(0, DomeHeight - 2, DomeCentre);
-
-    static Shape Logs() => Shape.Merge(
-            Groceries.Log(0.75f, 6).Turn(0, 72, 0).Move(-2, 0, -0.9f),
-            Groceries.Log(0.7f, 5.6f).Turn(0, -68, 0).Move(2.2f, 0, -0.8f),
-            Groceries.Log(0.62f, 5).Turn(-20, 80, 0).Move(-1, 1, 0.2f),
-            Groceries.Log(0.6f, 4.6f).Turn(-24, -76, 0).Move(1.3f, 1.1f, 0))
-        .Paint((point, normal, _) => Color.Hex(0x3A1810).Mix(Ember, 0.75f * Maths.SmoothStep(-0.1f, 1, normal.Z + 0.45f * normal.Y) + 0.4f * Maths.SmoothStep(2, 0, MathF.Abs(point.X))))
-        .Move(Fire);
-
-    static Shape Coals()
-    {
-        var dice = new Dice(8);
-        return Shape.Many(34, _ => Shape.Sphere(dice.Range(0.18f, 0.5f), 6)
-            .Gradient(Palette.Butter, Palette.Tomato.Darker(dice.Range(0f, 0.9f)))
-            .Move(Fire + (dice.InsideUnitCircle() * new Vector2(5.6f, 2.2f)).OnGround + new Vector3(0, 0.1f, -0.5f)));
-    }
 }
