@@ -27,6 +27,13 @@ public sealed record Restaurant(
             DiningRoom.Build(room));
     }
 
+    /// <summary>Paints the larger pictures on another thread, while the window opens and the meshes are modelled.</summary>
+    public static void PaintAhead() => Worker.Run(() =>
+    {
+        Material[] inOrderOfNeed = [Facings.FlouredBoards, Facings.Boards, Facings.Majolica, Paintings.Street, Facings.FireBricks];
+        foreach (var material in inOrderOfNeed) _ = material.MainTexture!.Pixels;
+    });
+
     static void AddWorktopCollider(Node room)
     {
         var slab = room.Child("Worktop slab");

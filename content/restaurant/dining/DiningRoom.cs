@@ -11,7 +11,7 @@ static class DiningRoom
         Frontage.Openings.Place(dining);
         return
         [
-            Part(Greenery.LemonTrees, new(26, 14, 84), 2.5f, Greenery.Crates),
+            Part(Greenery.LemonTrees, new(21, 6, 146), 4, Greenery.Crates),
             Part(Trimmings.Bunting, new(0, 42, 70), 3.5f),
             Part(Seating.LaidTables, new(26, 4, 104), 3.5f, Seating.BareTables),
             Part(Lamps.Pendants, new(20, 42, 96), 3, Lamps.Bulbs),
@@ -20,7 +20,7 @@ static class DiningRoom
             Part(Linings.TiledFloor, new(10, Floor + 8, 116), 5, Linings.BoardFloor),
             Part(CounterTops.Marble, new(4, CounterTop + 1, CounterFront + 2), 1.6f, CounterTops.Wooden),
             Part(Greenery.Vines, new(10, 28, 12), 1.6f),
-            Part(Lamps.Festoons, new(0, 44, 110), 5),
+            Part(Lamps.Festoons, new(-2, 5, CounterFront - 2), 1.8f),
         ];
 
         BaseHomeParts Part(Scenery bought, Vector3 cloud, float cloudScale, Scenery? replaced = null) =>

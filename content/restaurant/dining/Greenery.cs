@@ -7,7 +7,7 @@ namespace Pizza.Content;
 /// <summary>The plants, and the crates that stand in their place at first.</summary>
 static class Greenery
 {
-    static readonly Vector3[] Places = [new(21, Floor, 158), new(-29, Floor, 158), new(52, Floor, 148), new(-39, Floor, 82)];
+    static readonly Vector3[] Places = [new(21, Floor, 158), new(-29, Floor, 158), new(52, Floor, 148)];
 
     public static readonly Scenery Crates = new("Crates", () =>
     [

@@ -7,7 +7,6 @@ namespace Pizza.Content;
 static class Lamps
 {
     static readonly Vector3[] Places = [new(29, 37, 108), new(-29, 40, 108)];
-    static readonly Vector3 Sign = new(44, 28, BackWall - 8);
     static readonly Color Filament = Color.Hex(0xFFF6C8), Warmth = Color.Hex(0xFFB050, 0.42f);
 
     public static readonly Scenery Bulbs = new("Bulbs", () =>
@@ -27,24 +26,25 @@ static class Lamps
     ]);
 
     public static readonly Scenery Festoons = new("Festoons", () =>
+    [
+        .. Festoon(new(-47, 51, 72), new(43, 51, 72), loops: 5, bulb: 0.85f),
+        .. Festoon(new(HatchLeft, CounterTop - 1.3f, CounterFront - 0.8f), new(HatchRight, CounterTop - 1.3f, CounterFront - 0.8f), loops: 5, bulb: 0.36f),
+    ]);
+
+    static Scenery.Part[] Festoon(Vector3 from, Vector3 to, int loops, float bulb)
     {
-        Vector3[] wire = [.. Trimmings.Swags(new(-47, 51.5f, 72), new(43, 51.5f, 72), 5, 5, 3)];
-        Vector3[] bulbs = [.. wire.Select(point => point + Vector3.Down * 0.9f)];
-        Color[] colors = [Filament, Color.Hex(0xFF9A80), Palette.Butter, Color.Hex(0x9CF0D8)];
+        Color[] colors = [Filament, Color.Hex(0xFF8A70), Palette.Butter, Color.Hex(0x9CF0D8)];
+        Vector3[] wire = [.. Trimmings.Swags(from, to, loops, 5, 4 * bulb)];
+        var glass = Shape.Sphere(bulb, 8).Move(0, -bulb, 0);
         return
         [
-            Shape.Tube(wire, 0.13f, 4).Paint(Palette.Cocoa).Add(Plaque(Outline.Circle(8.2f), 1.4f, Palette.Cocoa).Move(Sign)),
-            Shape.Many(bulbs.Length, i => Shape.Sphere(0.85f, 8).Paint(colors[i % colors.Length]).Move(bulbs[i]))
-                .Add(NeonSlice().Move(Sign + Vector3.Back)).In(Materials.Glowing),
-            Glows(Warmth, [.. bulbs.Select(bulb => WallSpot(6, 6, bulb.X, bulb.Y, bulb.Z - 1.5f)), WallSpot(26, 26, Sign.X, Sign.Y, Sign.Z - 3)]),
+            Shape.Tube(wire, 0.2f * bulb, 4).Paint(Palette.Cocoa)
+                .Add(Shape.Many(wire.Length, i => glass.Copy().Gradient(Filament, colors[i % colors.Length]).Move(wire[i]))).In(Materials.Glowing),
+            Glows(Warmth, wire.Select(point => WallSpot(7 * bulb, 7 * bulb, point.X, point.Y - bulb, point.Z - bulb))),
         ];
-    });
+    }
 
     static Shape Everywhere(Shape shape) => Shape.Merge(Places.Select(place => shape.Copy().Move(place)));
 
     static Shape Flex() => Shape.Rod(new(0, 3, 0), new(0, Ceiling / 2, 0), 0.25f, 4).Paint(Palette.Cocoa);
-
-    static Shape NeonSlice() => Shape.Tube([new(-4.4f, 3.4f, 0), new(-0.3f, -5.6f, 0), new(0.3f, -5.6f, 0), new(4.4f, 3.4f, 0)], 0.5f, 5).Paint(Palette.Butter).Add(
-        Shape.Tube(Spline.Through([new Vector3(-4.8f, 4, 0), new(0, 5.4f, 0), new(4.8f, 4, 0)]), 0.8f, 5).Paint(Filament),
-        Shape.Many(3, i => Shape.Sphere(0.9f, 6).Paint(Color.Hex(0xFF6A50)).Move(1.5f * (i - 1), i == 1 ? -1.4f : 1.8f, 0)));
 }

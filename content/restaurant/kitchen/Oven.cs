@@ -9,7 +9,7 @@ static class Oven
     const float DomeRadius = 17.5f, DomeHeight = 27, DomeCentre = 2, ArchBrick = 3.6f, PorchDepth = 11;
 
     static readonly Vector3 Fire = new(0, 0, 8.6f);
-    static readonly Color Soot = Color.Hex(0x48282A), Copper = Color.Hex(0xE8925A), Stone = Color.Hex(0xFFE9C4);
+    static readonly Color Soot = Color.Hex(0x58322E), Copper = Color.Hex(0xE8925A), Stone = Color.Hex(0xFFE9C4);
 
     static readonly Scenery Shell = new("Oven", () =>
     [
@@ -55,7 +55,7 @@ static class Oven
     static Color Firelight(Vector3 point)
     {
         var distance = Vector3.Distance(point, Fire) + 0.35f * point.Y;
-        return Soot.Mix(Color.Hex(0x7A4232), Maths.SmoothStep(24, 8, distance))
+        return Soot.Mix(Color.Hex(0x8A4C36), Maths.SmoothStep(24, 8, distance))
             .Mix(Color.Hex(0xE8702C), Maths.SmoothStep(9.5f, 2, distance))
             .Darker(0.55f * Maths.SmoothStep(3.5f, HalfMouth, MathF.Abs(point.X)));
     }
