@@ -27,12 +27,14 @@ static class Facings
     });
 
     /// <summary>Eight courses of four.</summary>
-    public static readonly Material WallTiles = Painted(256, pen => DrawCourses(pen, Color.Hex(0xBFE3D6), Color.Hex(0x5FC2B2), 0.16f));
+    public static readonly Material WallTiles = Painted(256, pen =>
+        DrawCourses(pen, Color.Hex(0xBFE3D6), Color.Hex(0x5FC2B2), 0.16f));
 
     public static readonly Material Bricks = Painted(256, pen => DrawCourses(pen, Color.Hex(0xEBC9A0), Palette.Terracotta, 0.22f));
 
     /// <summary>Pale, so that painted firelight gives them their colour.</summary>
-    public static readonly Material FireBricks = Painted(512, pen => DrawCourses(pen, Color.Hex(0x96786A), Color.Hex(0xF2E4D8), 0.17f), Shading.Unlit);
+    public static readonly Material FireBricks = Painted(512, pen =>
+        DrawCourses(pen, Color.Hex(0x96786A), Color.Hex(0xF2E4D8), 0.17f), Shading.Unlit);
 
     public static readonly Material Gingham = Painted(128, pen =>
     {
@@ -59,11 +61,13 @@ static class Facings
             {
                 var (y, sway) = (top + dice.Range(0.08f, 0.92f) * width, dice.Range(-1.6f, 1.6f));
                 var grain = i % 3 == 0 ? tone.Lighter(0.3f) : tone.Darker(0.25f);
-                pen.Line(FormattableString.Invariant($"M-50 {y} q25 {-sway} 50 0 t50 0 t50 0 t50 0"), grain.WithAlpha(0.3f), dice.Range(0.12f, 0.6f));
+                pen.Line(FormattableString.Invariant($"M-50 {y} q25 {-sway} 50 0 t50 0 t50 0 t50 0"), grain.WithAlpha(0.3f),
+                    dice.Range(0.12f, 0.6f));
             }
             var knot = new Vector2(dice.Range(10f, 90f), top + dice.Range(0.3f, 0.7f) * width);
             for (var ring = 1; ring <= 3; ring++)
-                pen.Stroke(Figure.Oval(knot.X, knot.Y, ring * ring * 0.7f, ring * 0.4f), tone.Darker(0.4f).WithAlpha(0.45f / ring), 0.22f);
+                pen.Stroke(Figure.Oval(knot.X, knot.Y, ring * ring * 0.7f, ring * 0.4f), tone.Darker(0.4f)
+                    .WithAlpha(0.45f / ring), 0.22f);
             pen.Fill(Figure.Box(0, top, 100, 0.36f), wood.Darker(0.5f));
             pen.Fill(Figure.Box(0, top + 0.36f, 100, 0.3f), tone.Lighter(0.3f));
         }
@@ -80,7 +84,8 @@ static class Facings
         for (var i = 0; i < 900; i++)
         {
             var at = middle + Vector3.OnCircle(dice.Range(0f, 360f)).XZ * (dice.Range(4f, 24f) + dice.Range(0f, 14f));
-            pen.Fill(Figure.Circle(at.X, at.Y, 0.06f + 0.22f * MathF.Pow(dice.Value(), 4)), Palette.Flour.WithAlpha(dice.Range(0.3f, 0.8f)));
+            pen.Fill(Figure.Circle(at.X, at.Y, 0.06f + 0.22f * MathF.Pow(dice.Value(), 4)),
+                Palette.Flour.WithAlpha(dice.Range(0.3f, 0.8f)));
         }
     }
 

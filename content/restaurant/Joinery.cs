@@ -7,15 +7,18 @@ static class Joinery
     {
         Shading = Shading.Unlit,
         Blending = Blending.Additive,
-        MainTexture = Texture.From(64, 64, uv => Color.White.WithAlpha(MathF.Pow(Maths.SmoothStep(0.5f, 0, Vector2.Distance(uv, new(0.5f))), 1.5f))),
+        MainTexture = Texture.From(64, 64, uv =>
+            Color.White.WithAlpha(MathF.Pow(Maths.SmoothStep(0.5f, 0, Vector2.Distance(uv, new(0.5f))), 1.5f))),
     };
 
     /// <param name="cell">The spacing of the vertices that shade can be painted on.</param>
     public static Shape Wall(float left, float right, float bottom, float top, float z, float cell = 1000) =>
-        Shape.Sheet(Cells(right - left, cell), Cells(top - bottom, cell), (u, v) => new(Maths.Lerp(left, right, u), Maths.Lerp(bottom, top, v), z));
+        Shape.Sheet(Cells(right - left, cell), Cells(top - bottom, cell), (u, v) =>
+            new(Maths.Lerp(left, right, u), Maths.Lerp(bottom, top, v), z));
 
     public static Shape Ground(float left, float right, float near, float far, float y, float cell = 1000) =>
-        Shape.Sheet(Cells(right - left, cell), Cells(far - near, cell), (u, v) => new(Maths.Lerp(left, right, u), y, Maths.Lerp(near, far, v)));
+        Shape.Sheet(Cells(right - left, cell), Cells(far - near, cell), (u, v) =>
+            new(Maths.Lerp(left, right, u), y, Maths.Lerp(near, far, v)));
 
     /// <summary>Floor tiles set on their points. They are modelled, since a picture would blur at so flat an angle.</summary>
     public static Shape Chequers(float left, float right, float near, float far, float diagonal)
@@ -44,7 +47,8 @@ static class Joinery
 
     public static Shape Spot(float width, float depth, float x, float y, float z) => Shape.Quad(width, depth).Move(x, y + 0.03f, z);
 
-    public static Shape WallSpot(float width, float height, float x, float y, float z) => Shape.Quad(width, height).Turn(-90, 0, 0).Move(x, y, z);
+    public static Shape WallSpot(float width, float height, float x, float y, float z) =>
+        Shape.Quad(width, height).Turn(-90, 0, 0).Move(x, y, z);
 
     public static Scenery.Part Shadows(params IEnumerable<Shape> spots) => new(Shape.Merge(spots), Materials.BlobShadow);
 
@@ -56,7 +60,8 @@ static class Joinery
         public Shape Shade(Func<Vector3, float> share) => shape.Paint((point, _, color) => color.Darker(share(point)));
 
         /// <summary>Darkens towards the height that the shape stands on.</summary>
-        public Shape Grounded(float reach, float height = 0) => shape.Shade(point => 0.35f * Maths.SmoothStep(height + reach, height, point.Y));
+        public Shape Grounded(float reach, float height = 0) =>
+            shape.Shade(point => 0.35f * Maths.SmoothStep(height + reach, height, point.Y));
 
         public Scenery.Part In(Material material) => new(shape, material);
 

@@ -1,6 +1,6 @@
 namespace Pizza.Content;
 
-/// <summary>Where things stand. The dough lies at the origin, the oven is to its right and the dining room lies beyond the counter.</summary>
+/// <summary>Where things stand: the dough at the origin, the oven to its right, the dining room beyond the counter.</summary>
 public static class RoomPlan
 {
     public const float Floor = -18.3f;

@@ -26,7 +26,8 @@ static class Frontage
 
     static Shape AtWindows(Shape shape) => Shape.Merge(Windows.Select(x => shape.Copy().Move(x, Sill, Glass)));
 
-    static Shape Moulding(float width, float height, float radius) => Shape.Tube([.. Arch(width, height).Select(point => point.WithZ(0))], radius, 6);
+    static Shape Moulding(float width, float height, float radius) =>
+        Shape.Tube([.. Arch(width, height).Select(point => point.WithZ(0))], radius, 6);
 
     static Shape WindowFrame() => Moulding(Width, Height, 1.4f).Add(
         Shape.Box(1, Height, 1).Move(0, Height / 2, 0),

@@ -11,14 +11,16 @@ static class Greenery
 
     public static readonly Scenery Crates = new("Crates", () =>
     [
-        Shape.Merge(Crate().Move(Places[0]), Crate().Scale(0.8f).Turn(0, 20, 0).Move(Places[0] + Vector3.Up * 11), Crate().Turn(0, -12, 0).Move(Places[1])),
+        Shape.Merge(Crate().Move(Places[0]), Crate().Scale(0.8f).Turn(0, 20, 0).Move(Places[0] + Vector3.Up * 11), Crate()
+            .Turn(0, -12, 0).Move(Places[1])),
         Shadows(Places[..2].Select(place => Spot(24, 20, place.X, Floor, place.Z))),
     ]);
 
     public static readonly Scenery LemonTrees = new("Lemon trees", () =>
     {
         var tree = LemonTree();
-        return [Shape.Merge(Places.Select(place => tree.Copy().Move(place))), Shadows(Places.Select(place => Spot(20, 20, place.X, Floor, place.Z)))];
+        return [Shape.Merge(Places.Select(place => tree.Copy().Move(place))),
+            Shadows(Places.Select(place => Spot(20, 20, place.X, Floor, place.Z)))];
     });
 
     public static readonly Scenery Vines = new("Vines", () =>
@@ -41,5 +43,6 @@ static class Greenery
             .Move(Vector3.Back.Rotated(Quaternion.Euler(i * 37 % 70 - 15, i * 24 - 72, 0)) * 9 + Vector3.Up * 27)));
 
     static Shape Tendril(int leaves) => Shape.Many(leaves, i =>
-        Leaf(Palette.Basil.Darker(i % 3 * 0.1f)).Scale(1.4f - 0.05f * i).Turn(60, 180 + (i % 2 * 2 - 1) * 45, 0).Move(0.2f * MathF.Sin(i), -0.65f * i, 0));
+        Leaf(Palette.Basil.Darker(i % 3 * 0.1f)).Scale(1.4f - 0.05f * i).Turn(60, 180 + (i % 2 * 2 - 1) * 45, 0)
+            .Move(0.2f * MathF.Sin(i), -0.65f * i, 0));
 }

@@ -19,16 +19,19 @@ static class Lamps
     public static readonly Scenery Pendants = new("Pendants", () =>
     [
         Everywhere(Flex().Add(
-            Turned(18, new(6.6f, 0), new(5.6f, 3.2f), new(2.4f, 5.4f), new(0, 5.8f)).Gradient(Palette.Teal, Palette.Teal.Lighter(0.3f)),
+            Turned(18, new(6.6f, 0), new(5.6f, 3.2f), new(2.4f, 5.4f), new(0, 5.8f))
+                .Gradient(Palette.Teal, Palette.Teal.Lighter(0.3f)),
             Shape.Torus(6.6f, 0.4f, 18, 5).Add(Shape.Cylinder(1.2f, 2, 0.4f, 8).Move(0, 6.4f, 0)).Paint(Palette.Gold))),
-        Everywhere(Shape.Sphere(2.3f, 10).Paint(Filament).Add(Shape.Flat(Outline.Circle(6.5f, 18)).InsideOut().Paint(Palette.Butter))).In(Materials.Glowing),
+        Everywhere(Shape.Sphere(2.3f, 10).Paint(Filament)
+            .Add(Shape.Flat(Outline.Circle(6.5f, 18)).InsideOut().Paint(Palette.Butter))).In(Materials.Glowing),
         Glows(Warmth, Everywhere(WallSpot(24, 20, 0, -2, -7))),
     ]);
 
     public static readonly Scenery Festoons = new("Festoons", () =>
     [
         .. Festoon(new(-47, 51, 72), new(43, 51, 72), loops: 5, bulb: 0.85f),
-        .. Festoon(new(HatchLeft, CounterTop - 1.3f, CounterFront - 0.8f), new(HatchRight, CounterTop - 1.3f, CounterFront - 0.8f), loops: 5, bulb: 0.36f),
+        .. Festoon(new(HatchLeft, CounterTop - 1.3f, CounterFront - 0.8f),
+            new(HatchRight, CounterTop - 1.3f, CounterFront - 0.8f), loops: 5, bulb: 0.36f),
     ]);
 
     static Scenery.Part[] Festoon(Vector3 from, Vector3 to, int loops, float bulb)
@@ -39,7 +42,8 @@ static class Lamps
         return
         [
             Shape.Tube(wire, 0.2f * bulb, 4).Paint(Palette.Cocoa)
-                .Add(Shape.Many(wire.Length, i => glass.Copy().Gradient(Filament, colors[i % colors.Length]).Move(wire[i]))).In(Materials.Glowing),
+                .Add(Shape.Many(wire.Length, i => glass.Copy().Gradient(Filament, colors[i % colors.Length]).Move(wire[i])))
+                    .In(Materials.Glowing),
             Glows(Warmth, wire.Select(point => WallSpot(7 * bulb, 7 * bulb, point.X, point.Y - bulb, point.Z - bulb))),
         ];
     }

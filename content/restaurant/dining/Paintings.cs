@@ -17,18 +17,21 @@ static class Paintings
     {
         pen.Fill(Figure.Box(0, 0, 100, 100), Color.Hex(0x74C8F2), Color.Hex(0xF4FBF0));
         foreach (var (x, y) in ((float, float)[])[(14, 22), (47, 14), (80, 25)])
-            pen.Fill(Figure.Box(x - 8, y, 17, 5, 2.5f) + Figure.Circle(x - 2, y, 3.6f) + Figure.Circle(x + 3, y + 1, 2.8f), Palette.Flour);
+            pen.Fill(Figure.Box(x - 8, y, 17, 5, 2.5f) + Figure.Circle(x - 2, y, 3.6f) + Figure.Circle(x + 3, y + 1, 2.8f),
+                Palette.Flour);
         pen.Fill(Figure.Path("M0 52 Q20 38 45 50 T100 52 V100 H0 Z"), Color.Hex(0xA9DCA0));
         uint[] walls = [0xFFD9A0, 0xFFB9A0, 0xFFF0CC, 0xB8E2DC, 0xFFCB8A, 0xFCE0D0];
         for (var i = 0; i < walls.Length; i++)
         {
             var (left, top) = (i * 100f / walls.Length, 52f + i * 5 % 3 * 4);
             pen.Fill(Figure.Box(left + 1, top, 14.6f, 40), Color.Hex(walls[i]));
-            pen.Fill(Figure.Polygon([new(left, top), new(left + 3, top - 5), new(left + 13.6f, top - 5), new(left + 16.6f, top)]), Color.Hex(0xEE8E68));
+            pen.Fill(Figure.Polygon([new(left, top), new(left + 3, top - 5), new(left + 13.6f, top - 5), new(left + 16.6f, top)]),
+                Color.Hex(0xEE8E68));
             for (var pane = 0; pane < 4; pane++)
                 pen.Fill(Figure.Box(left + 3.6f + pane % 2 * 6, top + 3 + pane / 2 * 8, 3.2f, 5, 1.2f), Color.Hex(0x7DBBD0));
         }
-        for (var i = 0; i <= 12; i++) pen.Fill(Figure.Circle(i * 100f / 12, 83, 5 + i % 3), Color.Hex(i % 2 == 0 ? 0x7FCB70u : 0x97D880u));
+        for (var i = 0; i <= 12; i++) pen.Fill(Figure.Circle(i * 100f / 12, 83, 5 + i % 3),
+            Color.Hex(i % 2 == 0 ? 0x7FCB70u : 0x97D880u));
         pen.Fill(Figure.Box(0, 85, 100, 15), Color.Hex(0xFBE9C8));
     }
 

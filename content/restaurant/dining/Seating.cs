@@ -12,7 +12,8 @@ static class Seating
 
     public static readonly Scenery BareTables = new("Bare tables", () =>
     [
-        Everywhere(Pedestal().Add(Shape.Cylinder(Radius - 1, 1.8f, 0.6f, 18).Paint(Palette.Maple).Move(0, Top, 0), Stool().Move(13, 0, -3).Mirror())),
+        Everywhere(Pedestal()
+            .Add(Shape.Cylinder(Radius - 1, 1.8f, 0.6f, 18).Paint(Palette.Maple).Move(0, Top, 0), Stool().Move(13, 0, -3).Mirror())),
         Shadows(Everywhere(Spot(44, 32, 1, 0, 0))),
     ]);
 
@@ -25,19 +26,24 @@ static class Seating
 
     static Shape Everywhere(Shape shape) => Shape.Merge(Places.Select(place => shape.Copy().Move(place)));
 
-    static Shape Pedestal() => Shape.Lathe([new(5.5f, 0), new(5, 1), new(1.4f, 2.4f), new(1.1f, 9), new(1.6f, Top - 1)], 10).Paint(Palette.Walnut.Darker(0.2f));
+    static Shape Pedestal() => Shape.Lathe([new(5.5f, 0), new(5, 1), new(1.4f, 2.4f), new(1.1f, 9), new(1.6f, Top - 1)], 10)
+        .Paint(Palette.Walnut.Darker(0.2f));
 
-    static Shape Legs(Color color) => Shape.Rod(new(3.3f, 0.6f, 3.3f), new(2.5f, SeatHeight, 2.5f), 0.65f, 5).Around(4).Paint(color).Grounded(8);
+    static Shape Legs(Color color) =>
+        Shape.Rod(new(3.3f, 0.6f, 3.3f), new(2.5f, SeatHeight, 2.5f), 0.65f, 5).Around(4).Paint(color).Grounded(8);
 
-    static Shape Stool() => Legs(Palette.Walnut).Add(Shape.Cylinder(4.4f, 1.6f, 0.6f, 12).Paint(Palette.Maple).Move(0, SeatHeight, 0));
+    static Shape Stool() =>
+        Legs(Palette.Walnut).Add(Shape.Cylinder(4.4f, 1.6f, 0.6f, 12).Paint(Palette.Maple).Move(0, SeatHeight, 0));
 
     static Shape Chair() => Legs(Palette.Walnut).Add(
         Shape.Cylinder(4.6f, 2, 0.9f, 12).Paint(Palette.Teal).Move(0, SeatHeight, 0),
-        Shape.Tube([.. Arch(8, 14, 6).Select(point => point.WithZ(3.2f + point.Y * 0.12f))], 0.7f, 5).Paint(Palette.Walnut).Move(0, SeatHeight, 0),
+        Shape.Tube([.. Arch(8, 14, 6).Select(point => point.WithZ(3.2f + point.Y * 0.12f))], 0.7f, 5).Paint(Palette.Walnut)
+            .Move(0, SeatHeight, 0),
         Shape.Ellipsoid(3.5f, 3.6f, 0.8f, 10).Paint(Palette.Teal).Move(0, SeatHeight + 9.6f, 4.3f));
 
     // The pattern is laid on the cloth while it is flat, and falls with it.
-    static Shape Cloth() => Shape.Lathe([new(Radius + 6, 0), new(Radius + 1, 0), new(Radius, 0), new(Radius - 1, 0), new(0, 0)], 32).PlanarUvs(5)
+    static Shape Cloth() =>
+        Shape.Lathe([new(Radius + 6, 0), new(Radius + 1, 0), new(Radius, 0), new(Radius - 1, 0), new(0, 0)], 32).PlanarUvs(5)
         .Deform(point =>
         {
             var fall = MathF.Max(point.Length() - Radius, 0);

@@ -26,12 +26,14 @@ static class Groceries
 
     /// <summary>Lies along x.</summary>
     public static Shape RollingPin() =>
-        Turned(10, new(0.16f, 2.5f), new(0.2f, 2.9f), new(0.34f, 3.6f), new(0.26f, 4.05f), new(0, 4.15f)).Paint(Palette.Tomato).Turn(0, 0, 90).Mirror()
+        Turned(10, new(0.16f, 2.5f), new(0.2f, 2.9f), new(0.34f, 3.6f), new(0.26f, 4.05f), new(0, 4.15f)).Paint(Palette.Tomato)
+            .Turn(0, 0, 90).Mirror()
             .Add(Shape.Cylinder(0.62f, 5.2f, 0.2f, 14).Paint(Palette.Maple.Lighter(0.4f)).Turn(0, 0, 90))
             .Move(0, 0.62f, 0).Grounded(0.7f);
 
     public static Shape Bottle(Color glass) =>
-        Turned(12, new(0.6f, 0), new(0.88f, 0.5f), new(0.82f, 1.9f), new(0.32f, 2.7f), new(0.28f, 3.5f)).Gradient(glass.Darker(0.25f), glass.Lighter(0.15f))
+        Turned(12, new(0.6f, 0), new(0.88f, 0.5f), new(0.82f, 1.9f), new(0.32f, 2.7f), new(0.28f, 3.5f))
+            .Gradient(glass.Darker(0.25f), glass.Lighter(0.15f))
             .Add(Shape.Cylinder(0.32f, 0.6f, 0.1f, 8).Paint(Palette.Maple).Move(0, 3.7f, 0))
             .Add(Shape.Cylinder(0.93f, 0.9f, 0, 12).Paint(Palette.Cream).Move(0, 1.15f, 0));
 
@@ -41,12 +43,14 @@ static class Groceries
 
     /// <summary>Of radius 1 and height 1.5, filled with earth.</summary>
     public static Shape Pot(Color clay) =>
-        Shape.Lathe([new(0.66f, 0), new(0.9f, 1.1f), new(1, 1.14f), new(1.02f, 1.45f), new(0.88f, 1.5f), new(0.84f, 1.3f)], 14).Paint(clay).Grounded(1)
+        Shape.Lathe([new(0.66f, 0), new(0.9f, 1.1f), new(1, 1.14f), new(1.02f, 1.45f), new(0.88f, 1.5f), new(0.84f, 1.3f)], 14)
+            .Paint(clay).Grounded(1)
             .Add(Shape.Flat(Outline.Circle(0.86f, 14)).Paint(Palette.Cocoa).Move(0, 1.32f, 0));
 
     /// <summary>One unit long, from the origin along z.</summary>
     public static Shape Leaf(Color green) =>
-        Shape.Sheet(2, 4, (u, v) => new((u - 0.5f) * 0.7f * MathF.Sin(MathF.PI * MathF.Pow(v, 0.75f) * 0.99f), 0.5f * v * (1 - v) + MathF.Abs(u - 0.5f) * 0.12f, v))
+        Shape.Sheet(2, 4, (u, v) => new((u - 0.5f) * 0.7f * MathF.Sin(MathF.PI * MathF.Pow(v, 0.75f) * 0.99f),
+            0.5f * v * (1 - v) + MathF.Abs(u - 0.5f) * 0.12f, v))
             .Paint(point => point.X == 0 ? green.Darker(0.18f) : green.Lighter(0.18f * point.Z));
 
     /// <summary>A dome of leaves of about radius 1 round the origin.</summary>
@@ -64,13 +68,16 @@ static class Groceries
     /// <summary>Lies along z.</summary>
     public static Shape Log(float radius, float length) =>
         Shape.Cylinder(radius, length, radius * 0.15f, 9).Paint(Palette.Walnut.Darker(0.2f))
-            .Add(Shape.Cylinder(radius * 0.78f, length + 0.1f, 0, 9).Paint(point => point.XZ == default ? Palette.Crust : Palette.Dough))
+            .Add(Shape.Cylinder(radius * 0.78f, length + 0.1f, 0, 9)
+                .Paint(point => point.XZ == default ? Palette.Crust : Palette.Dough))
             .Turn(90, 0, 0).Move(0, radius, 0);
 
     public static Shape FlourSack() => Shape.Loft(
             Outline.Polar(20, angle => 1 + 0.03f * Maths.CosDeg(5 * angle)),
-            Spline.Through([new Vector2(2.6f, 0), new(3.6f, 1.4f), new(3.5f, 4.5f), new(2.9f, 6.2f), new(3.5f, 6.6f), new(3.3f, 7.5f), new(2.6f, 7.2f)], 2))
+            Spline.Through([new Vector2(2.6f, 0), new(3.6f, 1.4f), new(3.5f, 4.5f), new(2.9f, 6.2f), new(3.5f, 6.6f),
+                new(3.3f, 7.5f), new(2.6f, 7.2f)], 2))
         .Gradient(Palette.Maple, Palette.Dough).Grounded(3)
-        .Add(Plaque(Outline.Circle(1.5f, 14), 0.6f, Palette.Cream).Add(Plaque(Outline.Leaf(2.1f, 1.1f), 0.8f, Palette.Gold)).Move(0, 3.3f, -3.55f))
+        .Add(Plaque(Outline.Circle(1.5f, 14), 0.6f, Palette.Cream)
+            .Add(Plaque(Outline.Leaf(2.1f, 1.1f), 0.8f, Palette.Gold)).Move(0, 3.3f, -3.55f))
         .Add(Shape.Ellipsoid(2.8f, 1.2f, 2.8f, 10).Paint(Palette.Flour).Move(0, 7.1f, 0));
 }

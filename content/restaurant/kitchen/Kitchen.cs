@@ -16,7 +16,8 @@ static class Kitchen
             Boards(WorktopLeft, -12, WorktopFront, KitchenWall),
             Boards(12, WorktopRight, WorktopFront, KitchenWall)).In(Facings.Boards),
         Shape.Merge(
-            Beam(WorktopRight - WorktopLeft + 2, 2.4f, 1.6f, Palette.Walnut).Move((WorktopLeft + WorktopRight) / 2, -1.1f, WorktopFront),
+            Beam(WorktopRight - WorktopLeft + 2, 2.4f, 1.6f, Palette.Walnut)
+                .Move((WorktopLeft + WorktopRight) / 2, -1.1f, WorktopFront),
             Beam(1.6f, 2.4f, KitchenWall - WorktopFront, Palette.Walnut).Move(WorktopLeft, -1.1f, (KitchenWall + WorktopFront) / 2),
             Shape.Box(WorktopRight - WorktopLeft - 2, 17, KitchenWall - WorktopFront - 2).Paint(Palette.Teal)
                 .Move((WorktopLeft + WorktopRight) / 2, Floor + 8.5f, (KitchenWall + WorktopFront) / 2),
@@ -25,7 +26,8 @@ static class Kitchen
 
     static readonly Scenery Walls = new("Walls", () =>
     [
-        Shape.Merge(Wall(WallLeft, HatchLeft, Floor, WallTop, KitchenWall, 9), Wall(HatchRight, WallRight, Floor, WallTop, KitchenWall, 9))
+        Shape.Merge(Wall(WallLeft, HatchLeft, Floor, WallTop, KitchenWall, 9),
+            Wall(HatchRight, WallRight, Floor, WallTop, KitchenWall, 9))
             .MapUvs(point => point.XY / TileSpan).Grounded(12).In(Facings.WallTiles),
         Chequers(WallLeft, WallRight, FloorFront, KitchenWall, 14).Move(0, -0.1f, 0),
         Shape.Merge(Post(HatchLeft), Post(HatchRight), Awning().Move((HatchLeft + HatchRight) / 2, 38, KitchenWall - 2)),
@@ -36,8 +38,10 @@ static class Kitchen
         Wall(HatchLeft, HatchRight, Worktop, CounterTop - 1, CounterFront, 1.7f).MapUvs(point => point.XY / 6.4f)
             .Shade(point => 0.3f * Maths.SmoothStep(4, 7, point.Y)).Grounded(1.6f).In(Facings.Majolica),
         Shape.Merge(
-            Beam(HatchRight - HatchLeft, 0.6f, 0.5f, Palette.Walnut, 0.2f).Move((HatchLeft + HatchRight) / 2, 0.1f, CounterFront - 0.1f),
-            Beam(1.6f, CounterTop - 0.6f, 9, Palette.Walnut).Repeat(2, new(HatchRight - HatchLeft, 0, 0)).Move(HatchLeft, 3.3f, CounterFront + 4.1f)),
+            Beam(HatchRight - HatchLeft, 0.6f, 0.5f, Palette.Walnut, 0.2f)
+                .Move((HatchLeft + HatchRight) / 2, 0.1f, CounterFront - 0.1f),
+            Beam(1.6f, CounterTop - 0.6f, 9, Palette.Walnut).Repeat(2, new(HatchRight - HatchLeft, 0, 0))
+                .Move(HatchLeft, 3.3f, CounterFront + 4.1f)),
     ]);
 
     public static void Build(Node room)
@@ -47,12 +51,15 @@ static class Kitchen
     }
 
     // The wood is brightest under the dough, which draws the eye there.
-    static Shape Boards(float left, float right, float near, float far) => Ground(left, right, near, far, Worktop, 3).PlanarUvs(BoardSpan)
+    static Shape Boards(float left, float right, float near, float far) =>
+        Ground(left, right, near, far, Worktop, 3).PlanarUvs(BoardSpan)
         .Shade(point => 0.12f * Maths.SmoothStep(5, 13, point.XZ.Length()) + 0.22f * Maths.SmoothStep(5.5f, CounterFront, point.Z));
 
-    static Shape CupboardDoor() => Beam(13.5f, 13, 1, Palette.Teal.Lighter(0.2f)).Add(Shape.Sphere(0.9f, 8).Paint(Palette.Gold).Move(0, 4, -1));
+    static Shape CupboardDoor() =>
+        Beam(13.5f, 13, 1, Palette.Teal.Lighter(0.2f)).Add(Shape.Sphere(0.9f, 8).Paint(Palette.Gold).Move(0, 4, -1));
 
-    static Shape Post(float x) => Beam(2.6f, WallTop - CounterTop, 3, Palette.Walnut).Move(x, (WallTop + CounterTop) / 2 - 1, KitchenWall);
+    static Shape Post(float x) =>
+        Beam(2.6f, WallTop - CounterTop, 3, Palette.Walnut).Move(x, (WallTop + CounterTop) / 2 - 1, KitchenWall);
 
     static Shape Awning()
     {
@@ -61,8 +68,10 @@ static class Kitchen
         return Shape.Many(Stripes, i =>
         {
             var cloth = i % 2 == 0 ? Palette.Tomato : Palette.Flour;
-            var scallop = Plaque([.. Outline.Arc(default, Width / 2, 180, 360, 8), new(Width / 2, 3), new(-Width / 2, 3)], 0.4f, cloth);
-            var slope = Shape.Sheet(1, 4, (u, v) => new((u - 0.5f) * Width, 2.8f + 30 * v, 2 * MathF.Sqrt(v))).Paint(cloth.Darker(0.08f));
+            var scallop = Plaque([.. Outline.Arc(default, Width / 2, 180, 360, 8), new(Width / 2, 3), new(-Width / 2, 3)], 0.4f,
+                cloth);
+            var slope = Shape.Sheet(1, 4, (u, v) => new((u - 0.5f) * Width, 2.8f + 30 * v, 2 * MathF.Sqrt(v)))
+                .Paint(cloth.Darker(0.08f));
             return scallop.Add(slope).Move((i - Stripes / 2) * Width, 0, 0);
         });
     }

@@ -60,13 +60,15 @@ static class Oven
             .Darker(0.55f * Maths.SmoothStep(3.5f, HalfMouth, MathF.Abs(point.X)));
     }
 
-    static Shape Floor() => Ground(-HalfMouth, HalfMouth, Front, ApseCentre + HalfMouth, Level, 1.5f).MapUvs(point => point.XZ / new Vector2(14, 17));
+    static Shape Floor() =>
+        Ground(-HalfMouth, HalfMouth, Front, ApseCentre + HalfMouth, Level, 1.5f).MapUvs(point => point.XZ / new Vector2(14, 17));
 
     /// <summary>A vault that is seen from inside.</summary>
     static Shape Tunnel(float radius, float near, float far)
     {
         var section = Arch(2 * radius, Spring + radius, 10);
-        return Shape.Sheet(section.Length - 1, 6, (u, v) => (section[(int)MathF.Round(u * (section.Length - 1))] + Vector2.UnitY * Level).WithZ(Maths.Lerp(far, near, v)))
+        return Shape.Sheet(section.Length - 1, 6, (u, v) =>
+            (section[(int)MathF.Round(u * (section.Length - 1))] + Vector2.UnitY * Level).WithZ(Maths.Lerp(far, near, v)))
             .InsideOut().MapUvs(point => new Vector2(point.Z, point.Y + radius - MathF.Abs(point.X)) / 14);
     }
 
@@ -84,10 +86,12 @@ static class Oven
         const float Hidden = HalfMouth + ArchBrick / 2;
         return Shape.Sheet(32, 12, (u, v) =>
             {
-                var (height, reach) = (DomeHeight * Maths.SinDeg(90 * v), DomeRadius * MathF.Pow(MathF.Abs(Maths.CosDeg(89 * v)), 0.7f));
+                var (height, reach) = (DomeHeight * Maths.SinDeg(90 * v),
+                    DomeRadius * MathF.Pow(MathF.Abs(Maths.CosDeg(89 * v)), 0.7f));
                 var rise = MathF.Max(height - Spring, 0);
                 var gap = MathF.Asin(Maths.Clamp01(MathF.Sqrt(MathF.Max(Hidden * Hidden - rise * rise, 0)) / reach)) * Maths.RadToDeg;
-                return Vector3.OnCircle(Maths.Lerp(gap - 90, 270 - gap, u)) * new Vector3(reach, 0, reach * 0.85f) + new Vector3(0, height - 0.2f, DomeCentre);
+                return Vector3.OnCircle(Maths.Lerp(gap - 90, 270 - gap, u)) * new Vector3(reach, 0, reach * 0.85f)
+                    + new Vector3(0, height - 0.2f, DomeCentre);
             })
             .MapUvs(point => new(MathF.Abs(MathF.Atan2(point.X, DomeCentre - point.Z)), point.Y / 15)).Grounded(7);
     }
@@ -98,17 +102,21 @@ static class Oven
         const float Middle = HalfMouth + ArchBrick / 2 - 0.1f;
         var dice = new Dice(3);
         var jamb = Shape.Many(Courses, i => Brick(ArchBrick, Spring / Courses, i).Move(Middle, (i + 0.5f) * Spring / Courses, 0));
-        return jamb.Mirror().Add(Shape.Many(Wedges, i => Brick(i == Wedges / 2 ? ArchBrick + 1.4f : ArchBrick, MathF.PI * Middle / Wedges, i + 1)
+        return jamb.Mirror()
+            .Add(Shape.Many(Wedges, i => Brick(i == Wedges / 2 ? ArchBrick + 1.4f : ArchBrick, MathF.PI * Middle / Wedges, i + 1)
                 .Deform(point => point with { Y = point.Y * (1 + point.X / Middle) })
                 .Move(Middle + (i == Wedges / 2 ? 0.7f : 0), 0, 0).Turn(0, 0, 180 * (i + 0.5f) / Wedges).Move(0, Spring, 0)))
             .Move(0, Level, Front + 1.4f).Grounded(4);
 
         Shape Brick(float length, float height, int index) =>
-            Shape.RoundedBox(length, height, 3.4f, 0.4f, 2).Paint((index % 2 == 0 ? Palette.Terracotta : Stone).Darker(dice.Range(0f, 0.12f)));
+            Shape.RoundedBox(length, height, 3.4f, 0.4f, 2)
+                .Paint((index % 2 == 0 ? Palette.Terracotta : Stone).Darker(dice.Range(0f, 0.12f)));
     }
 
-    static Shape Sill() => Shape.Many(7, i => Beam(3.8f, 1, 3, Stone.Darker(0.14f + i % 2 * 0.07f), 0.15f).Move(3.8f * (i - 3), Level - 0.49f, Front - 1));
+    static Shape Sill() => Shape.Many(7, i =>
+        Beam(3.8f, 1, 3, Stone.Darker(0.14f + i % 2 * 0.07f), 0.15f).Move(3.8f * (i - 3), Level - 0.49f, Front - 1));
 
     static Shape Chimney() => Shape.Lathe([new(5, 0), new(3.6f, 2.5f), new(3.4f, 3), new(3.4f, 46)], 16).Paint(Copper)
-        .Add(Shape.Torus(3.5f, 0.4f, 16, 6).Paint(Palette.Gold).Repeat(3, new(0, 9, 0)).Move(0, 3, 0)).Move(0, DomeHeight - 2, DomeCentre);
+        .Add(Shape.Torus(3.5f, 0.4f, 16, 6).Paint(Palette.Gold).Repeat(3, new(0, 9, 0)).Move(0, 3, 0))
+            .Move(0, DomeHeight - 2, DomeCentre);
 }

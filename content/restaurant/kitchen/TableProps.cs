@@ -35,6 +35,7 @@ static class TableProps
 
     // It lies flat enough for the paddle to pass over it; a dark hem stands in for its thickness.
     static Shape Towel(float yaw, Vector3 at) =>
-        Shape.Loft(Outline.RoundedRect(7, 7, 0.5f), [(1.025f, -0.01f, Palette.Walnut), (1, 0, Palette.Dough), (0.94f, 0.01f, Color.White), (0, 0.01f, Palette.Cream)])
+        Shape.Loft(Outline.RoundedRect(7, 7, 0.5f),
+            [(1.025f, -0.01f, Palette.Walnut), (1, 0, Palette.Dough), (0.94f, 0.01f, Color.White), (0, 0.01f, Palette.Cream)])
             .PlanarUvs(1.1f).Turn(0, yaw, 0).Move(at + Vector3.Up * Worktop);
 }

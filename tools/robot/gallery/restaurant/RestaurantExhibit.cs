@@ -34,7 +34,8 @@ public sealed class RestaurantExhibit : Exhibit
         light.UpdateToDoughTable(0);
         Fly("table", CameraAnchors.WorkingFieldOfView, [0.5f, 1], views.Home, views.Place);
         Fly("cheese", CameraAnchors.WorkingFieldOfView + 4, [0], views.OnlyCheese);
-        Fly("oven", CameraAnchors.WorkingFieldOfView, [0.15f, 0.3f, 0.5f, 0.75f, 1], views.OnlyCheese, views.KamadoMiddle, views.LookBakeMiddle, views.LookBake);
+        Fly("oven", CameraAnchors.WorkingFieldOfView, [0.15f, 0.3f, 0.5f, 0.75f, 1], views.OnlyCheese, views.KamadoMiddle,
+            views.LookBakeMiddle, views.LookBake);
         Fly("oven-front", CameraAnchors.WorkingFieldOfView, [0], views.Kamado);
         Fly("served", RoomFieldOfView, [0, 0.3f, 0.6f], views.Goal, views.Home);
 
