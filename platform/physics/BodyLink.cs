@@ -19,6 +19,7 @@ sealed class BodyLink
     Matrix4x4 worldPose;
     Vector3 offset;
     int slowSteps;
+    float lastMove;
 
     public BodyLink(World world, Collider collider)
     {
@@ -44,7 +45,7 @@ sealed class BodyLink
     public bool IsAwake => Twin is { IsActive: true, MotionType: MotionType.Dynamic };
 
     /// <summary>It has been damped to a standstill.</summary>
-    public bool HasSettled => slowSteps >= SettledSteps && Twin.Velocity.LengthSquared() < 0.01f;
+    public bool HasSettled => slowSteps >= SettledSteps && lastMove < 0.002f;
 
     Node Node => collider.Node;
 
@@ -75,8 +76,9 @@ sealed class BodyLink
     /// <summary>Gives the node the pose that the step has worked out.</summary>
     public void Push()
     {
-        var rotation = (Quaternion)Twin.Orientation;
+        var (rotation, before) = ((Quaternion)Twin.Orientation, Node.Position);
         (Node.Position, Node.Rotation) = ((Vector3)Twin.Position - offset.Rotated(rotation), rotation);
+        lastMove = Vector3.Distance(before, Node.Position);
         Remember();
         collider.Body?.Report(Twin.Velocity, Twin.AngularVelocity);
 
