@@ -62,6 +62,23 @@ public class HappeningVisitor : BaseVisitor
     /// <summary>Leaves without a pizza.</summary>
     public void ShowResult(bool isSuccess) => StartRoutine(Showing(isSuccess));
 
+    /// <summary>Shows a copy of the skin on offer.</summary>
+    public void HoldUp(SkinGroup group, Template skin)
+    {
+        var (model, sparkle) = (skin.Instantiate(skinPoint), kirakiraEffect.Node);
+        if (group == SkinGroup.Box)
+        {
+            model.LocalEulerAngles = model.Get<ReplicaPizzaBox>().boxAngle;
+            (sparkle.LocalPosition, sparkle.LocalScale) = (new(0, 0, -1), new(0.8f));
+        }
+        else
+        {
+            (model.LocalPosition, model.LocalEulerAngles, model.LocalScale) = (new(-3.81f, 2.18f, 0), new(-150, 90, 90), new(0.9f, 1, 0.9f));
+            sparkle.LocalPosition = new(-3.4f, 1.66f, -1);
+        }
+        kirakiraEffect.InitEffect();
+    }
+
     bool PrepareChest() => PrepareRecipe(ToppingSystem.ChestRecipes);
 
     bool PrepareVip() => PrepareRecipe(ToppingSystem.VipRecipes);
@@ -82,26 +99,10 @@ public class HappeningVisitor : BaseVisitor
         {
             if (SkinDataManager.Instance.GetLockedSkin(group) is not { } skin) continue;
             (targetSkinInfo, currentGroup) = (skin, group);
-            HoldUp(skin.skins[0].Instantiate(skinPoint));
+            HoldUp(group, skin.skins[0]);
             return true;
         }
         return false;
-    }
-
-    void HoldUp(Node model)
-    {
-        var sparkle = kirakiraEffect.Node;
-        if (currentGroup == SkinGroup.Box)
-        {
-            model.LocalEulerAngles = model.Get<ReplicaPizzaBox>().boxAngle;
-            (sparkle.LocalPosition, sparkle.LocalScale) = (new(0, 0, -1), new(0.8f));
-        }
-        else
-        {
-            (model.LocalPosition, model.LocalEulerAngles, model.LocalScale) = (new(-3.81f, 2.18f, 0), new(-150, 90, 90), new(0.9f, 1, 0.9f));
-            sparkle.LocalPosition = new(-3.4f, 1.66f, -1);
-        }
-        kirakiraEffect.InitEffect();
     }
 
     IEnumerator<Wait> Showing(bool isSuccess)

@@ -1,0 +1,86 @@
+namespace Pizza.Content;
+
+/// <summary>A person's meshes and faces, made once. Each mesh is built round its joint, and the limbs hang straight down.</summary>
+sealed class Physique(Person person)
+{
+    public const float HipLevel = 15, NeckHeight = 16, ShoulderHeight = 13.3f, UpperArmLength = 5.2f, HeadLift = 6.3f;
+
+    const float PrintSize = 16;
+
+    readonly Texture?[] faces = new Texture?[Enum.GetValues<Mood>().Length];
+
+    public Person Person => person;
+    public Mesh Head => field ??= Skull.Bare(person);
+    public Mesh Headwear => field ??= person.Headwear(person.HairColor);
+    public Mesh Torso => field ??= MakeTorso();
+    public Mesh UpperArm => field ??= MakeUpperArm();
+    public Mesh Forearm => field ??= MakeForearm();
+    public Mesh Leg => field ??= MakeLeg();
+    public Material Complexion => field ??= Materials.Textured(Face(Mood.Calm));
+    public Material Cloth => field ??= Materials.Textured(Picture.Icon(DrawTop, 256).Texture, gloss: 0.05f);
+
+    Outfit Outfit => person.Outfit;
+    float ArmRadius => 0.75f + person.Shoulders * 0.16f;
+
+    public Texture Face(Mood mood) => faces[(int)mood] ??= FacePainter.Paint(person, mood);
+
+    void DrawTop(Pen pen)
+    {
+        pen.Fill(Figure.Box(-1, -1, 102, 102), Outfit.Top);
+        Outfit.Print?.Invoke(pen);
+        pen.Fill(Figure.Oval(50, 2, 26, 14), Palette.Cocoa.WithAlpha(0.25f), blur: 5);
+
+        // The parts that have colours of their own take this white corner.
+        pen.Fill(Figure.Box(-1, -1, 7, 7), Color.White);
+    }
+
+    Shape MakeTorso()
+    {
+        var (shoulders, belly) = (person.Shoulders, person.Belly);
+        Vector2[] profile =
+        [
+            new(belly * 0.85f, 0), new(belly, 1), new(belly * 1.02f, 5), new((belly + shoulders) / 2, 10), new(shoulders, 13.2f),
+            new(shoulders * 0.74f, 15.2f), new(1.5f, NeckHeight + 0.2f),
+        ];
+        var depth = MathF.Min(0.8f, 5.6f / belly);
+        var top = Shape.Lathe(Spline.Through(profile, 2), 20).Scale(1, 1, depth).MapUvs(point => new(0.5f - point.X / PrintSize, point.Y / PrintSize));
+        var hips = Outfit.HasSkirt
+            ? Shape.Loft(Outline.Polar(30, angle => 1 + 0.04f * Maths.CosDeg(angle * 10)), [new(0, -6), new(belly + 2, -7), new(belly + 1.4f, -3), new(belly * 0.9f, 1.5f)])
+            : Shape.Ellipsoid(belly * 0.97f, 4, belly * 0.97f, 12).Move(0, 0.5f, 0);
+        var rest = hips.Scale(1, 1, depth).Paint(Outfit.Bottom)
+            .Add(Shape.Cylinder(1.9f, 3, 0, 10).Move(0, NeckHeight + 0.5f, 0).Paint(person.Skin.Darker(0.2f)));
+        if (Outfit.Trim is { } trim) rest.Add(trim().Scale(shoulders / 4.9f, 1, shoulders * depth / 3.92f).Move(0, NeckHeight, 0));
+        return top.Add(rest.MapUvs(_ => new(0.02f, 0.98f)));
+    }
+
+    Shape MakeUpperArm()
+    {
+        var elbow = Vector3.Down * UpperArmLength;
+        return Outfit.HasShortSleeves
+            ? Shape.Rod(default, elbow, ArmRadius * 0.82f).Paint(person.Skin).Add(Sleeve(ArmRadius * 1.15f, 3.2f))
+            : Shape.Rod(default, elbow, ArmRadius, 12).Paint(Outfit.Sleeves);
+    }
+
+    Shape MakeForearm()
+    {
+        const float Wrist = 4.2f;
+        var hand = Shape.Ellipsoid(1.5f, 1.5f, 1, 10)
+            .Add(Shape.Many(3, i => Shape.Rod(new((i - 1) * 0.8f, -0.6f, 0), new((i - 1) * 1.15f, -2 - i % 2 * 0.25f, 0.25f), 0.52f, 8)))
+            .Add(Shape.Rod(new(0.8f, 0.3f, 0.1f), new(2, -0.35f, 0.45f), 0.55f, 8))
+            .Scale(ArmRadius / 1.5f).Move(0, -Wrist - 1.2f, 0).Paint(person.Skin);
+        if (Outfit.HasShortSleeves) return hand.Add(Shape.Rod(default, Vector3.Down * Wrist, ArmRadius * 0.8f).Paint(person.Skin));
+
+        var cuff = Shape.Cylinder(ArmRadius * 1.08f, 1, 0.35f, 11).Move(0, 0.3f - Wrist, 0).Paint(Outfit.Cuffs ?? Outfit.Sleeves.Darker(0.15f));
+        return hand.Add(Sleeve(ArmRadius * 0.98f, Wrist), cuff);
+    }
+
+    Shape Sleeve(float radius, float length) =>
+        Shape.Lathe([new(0, -length), new(radius, -length), new(radius, -length), .. Outline.Arc(default, radius, 0, 90, 3)], 12).Paint(Outfit.Sleeves);
+
+    Shape MakeLeg()
+    {
+        var (radius, color) = Outfit.HasSkirt ? (1.4f, person.Skin) : (person.Belly * 0.42f, Outfit.Bottom);
+        var shoe = Shape.Ellipsoid(2.1f, 2, 3.3f, 10).Deform(point => point with { Y = MathF.Max(point.Y, -0.9f) }).Move(0, 0.9f - HipLevel, 1);
+        return Shape.Tube([default, new(0, 2.6f - HipLevel, 0)], share => radius * (1 - 0.18f * share), 10).Paint(color).Add(shoe.Paint(Outfit.Shoes));
+    }
+}
