@@ -8,9 +8,16 @@ public static class GameContent
     {
         CommonWidgets.Register();
         Toppings.Register();
-        Resources.Register("Scenes/Root", () => new Template("Root", _ => { }));
+        Customers.Register();
+        Skins.Register();
+        CookingScene.Register();
     }
 
     /// <summary>Opens the first scene.</summary>
-    public static void Open() => Scene.Open(Resources.Require<Template>("Scenes/Root"));
+    /// <exception cref="InvalidDataException">A table under <c>data</c> is unsound.</exception>
+    public static void Open()
+    {
+        Tables.Check();
+        Scene.Open(CookingScene.Root);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pizza.Content;
 
 public sealed partial class Shape
@@ -9,6 +11,7 @@ public sealed partial class Shape
     public static Shape Lathe(IReadOnlyList<Vector2> profile, int sides = 20) => Loft(Outline.Circle(1, sides), profile);
 
     /// <summary>Like <see cref="Lathe"/> with any outline: the profile's x scales it about the origin.</summary>
+    [OverloadResolutionPriority(1)]
     public static Shape Loft(IReadOnlyList<Vector2> outline, IReadOnlyList<Vector2> profile) =>
         Loft(outline, [.. profile.Select(point => (point.X, point.Y, Color.White))]);
 

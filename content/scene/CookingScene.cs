@@ -23,5 +23,17 @@ public static class CookingScene
         Manager<ThisGameManager>(root);
     });
 
+    /// <summary>Names the templates that the spawner tables list.</summary>
+    public static void Register()
+    {
+        Resources.Register("Scenes/Making", () => MakingScene.Template);
+        Resources.Register("Kitchen/Dough", () => DoughTemplate.Dough);
+        Resources.Register("Kitchen/JudgePoint", () => JudgeTemplates.JudgePoint);
+        Resources.Register("Kitchen/TapJudgePoint", () => JudgeTemplates.TapJudgePoint);
+        Resources.Register("Kitchen/SauceLayer", () => SauceLayerTemplate.Layer);
+        Resources.Register("Effects/Confetti", () => new Template("Confetti", root =>
+            root.Add(new BaseEffect { MyEffect = Effects.Confetti(root, scale: 1).MyEffect })));
+    }
+
     static T Manager<T>(Node root) where T : Component, new() => root.Child(typeof(T).Name).Add(new T());
 }

@@ -33,5 +33,9 @@ readonly ref struct Pose(Span<JointPose> joints)
         Arm(-1, raise, fold, swing, bend, inward);
     }
 
-    public void Stride(float degrees) => (joints[(int)Joint.RightLeg].Angles.X, joints[(int)Joint.LeftLeg].Angles.X) = (-degrees, degrees);
+    public void Stride(float degrees)
+    {
+        joints[(int)Joint.RightLeg].Angles += Vector3.Left * degrees;
+        joints[(int)Joint.LeftLeg].Angles += Vector3.Right * degrees;
+    }
 }
