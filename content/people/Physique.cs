@@ -45,7 +45,7 @@ sealed class Physique(Person person)
         var depth = MathF.Min(0.8f, 5.6f / belly);
         var top = Shape.Lathe(Spline.Through(profile, 2), 20).Scale(1, 1, depth).MapUvs(point => new(0.5f - point.X / PrintSize, point.Y / PrintSize));
         var hips = Outfit.HasSkirt
-            ? Shape.Loft(Outline.Polar(30, angle => 1 + 0.04f * Maths.CosDeg(angle * 10)), [new(0, -6), new(belly + 2, -7), new(belly + 1.4f, -3), new(belly * 0.9f, 1.5f)])
+            ? Shape.Loft(Outline.Polar(30, angle => 1 + 0.04f * Maths.CosDeg(angle * 10)), [new Vector2(0, -6), new(belly + 2, -7), new(belly + 1.4f, -3), new(belly * 0.9f, 1.5f)])
             : Shape.Ellipsoid(belly * 0.97f, 4, belly * 0.97f, 12).Move(0, 0.5f, 0);
         var rest = hips.Scale(1, 1, depth).Paint(Outfit.Bottom)
             .Add(Shape.Cylinder(1.9f, 3, 0, 10).Move(0, NeckHeight + 0.5f, 0).Paint(person.Skin.Darker(0.2f)));
