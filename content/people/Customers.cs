@@ -18,7 +18,7 @@ public static class Customers
 
     public static Template SpecialVisitor => new("Special visitor", root =>
     {
-        var skinPoint = root.Child("Skin point", new(11.2f, 32, 4.2f));
+        var skinPoint = root.Child("Skin point", new(11.6f, 35, 4.6f));
         (skinPoint.LocalRotation, skinPoint.LocalScale) = (SkinPointRotation, new(0.85f));
         root.Add(new HappeningVisitor
         {

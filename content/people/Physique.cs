@@ -39,14 +39,14 @@ sealed class Physique(Person person)
         var (shoulders, belly) = (person.Shoulders, person.Belly);
         Vector2[] profile =
         [
-            new(belly * 0.85f, 0), new(belly, 1), new(belly * 1.02f, 5), new((belly + shoulders) / 2, 10), new(shoulders, 13.2f),
+            new(belly * 0.96f, 0), new(belly * 1.04f, 1), new(belly * 1.05f, 5), new((belly + shoulders) / 2, 10), new(shoulders, 13.2f),
             new(shoulders * 0.74f, 15.2f), new(1.5f, NeckHeight + 0.2f),
         ];
         var depth = MathF.Min(0.8f, 5.6f / belly);
         var top = Shape.Lathe(Spline.Through(profile, 2), 20).Scale(1, 1, depth).MapUvs(point => new(0.5f - point.X / PrintSize, point.Y / PrintSize));
         var hips = Outfit.HasSkirt
-            ? Shape.Loft(Outline.Polar(30, angle => 1 + 0.04f * Maths.CosDeg(angle * 10)), [new Vector2(0, -6), new(belly + 2, -7), new(belly + 1.4f, -3), new(belly * 0.9f, 1.5f)])
-            : Shape.Ellipsoid(belly * 0.97f, 4, belly * 0.97f, 12).Move(0, 0.5f, 0);
+            ? Shape.Loft(Outline.Polar(30, angle => 1 + 0.04f * Maths.CosDeg(angle * 10)), [new(0, -6), new(belly + 2, -7), new(belly + 1.4f, -3), new(belly * 0.86f, 0.4f)])
+            : Shape.Ellipsoid(belly * 0.9f, 3.6f, belly * 0.7f, 12);
         var rest = hips.Scale(1, 1, depth).Paint(Outfit.Bottom)
             .Add(Shape.Cylinder(1.9f, 3, 0, 10).Move(0, NeckHeight + 0.5f, 0).Paint(person.Skin.Darker(0.2f)));
         if (Outfit.Trim is { } trim) rest.Add(trim().Scale(shoulders / 4.9f, 1, shoulders * depth / 3.92f).Move(0, NeckHeight, 0));
@@ -79,8 +79,8 @@ sealed class Physique(Person person)
 
     Shape MakeLeg()
     {
-        var (radius, color) = Outfit.HasSkirt ? (1.4f, person.Skin) : (person.Belly * 0.42f, Outfit.Bottom);
-        var shoe = Shape.Ellipsoid(2.1f, 2, 3.3f, 10).Deform(point => point with { Y = MathF.Max(point.Y, -0.9f) }).Move(0, 0.9f - HipLevel, 1);
+        var (radius, color) = Outfit.HasSkirt ? (1.6f, person.Skin) : (person.Belly * 0.47f, Outfit.Bottom);
+        var shoe = Shape.Ellipsoid(radius * 0.6f + 0.9f, 2.2f, 3.5f, 12).Deform(point => point with { Y = MathF.Max(point.Y, -0.9f) }).Move(0, 0.9f - HipLevel, 1);
         return Shape.Tube([default, new(0, 2.6f - HipLevel, 0)], share => radius * (1 - 0.18f * share), 10).Paint(color).Add(shoe.Paint(Outfit.Shoes));
     }
 }

@@ -33,7 +33,7 @@ public static class TreasureChest
 
     static Shape Frame(float level, float grown) =>
         Shape.Loft(Outline.RoundedRect(Width + 0.4f + grown, Depth + 0.4f + grown, 0.6f),
-            [new Vector2(0.88f, -0.38f), new(0.98f, -0.38f), new(1, -0.2f), new(1, 0.2f), new(0.98f, 0.38f), new(0.88f, 0.38f), new(0.87f, -0.3f)])
+            [new(0.88f, -0.38f), new(0.98f, -0.38f), new(1, -0.2f), new(1, 0.2f), new(0.98f, 0.38f), new(0.88f, 0.38f), new(0.87f, -0.3f)])
         .Gradient(Brass.Darker(0.12f), Palette.Butter).Move(0, level, 0);
 
     static Shape Lock() => Shape.RoundedBox(2.5f, 2.4f, 0.6f, 0.3f, 2).Gradient(Brass, Palette.Butter)

@@ -7,7 +7,7 @@ namespace Pizza.Content;
 sealed record Carton(string Name, Color Tray, Color Lining, Action<Pen> Print, float CornerRadius = 0.5f)
 {
     const float Width = 9, Height = 1.3f, LidEdge = 0.5f;
-    const int Shut = 180, Open = 305;
+    const int Shut = 180, Open = 325;
 
     static readonly Vector3 Hinge = new(Width / 2, Height - 0.2f, 0);
 
@@ -50,7 +50,7 @@ sealed record Carton(string Name, Color Tray, Color Lining, Action<Pen> Print, f
     }
 
     Shape MakeTop() =>
-        Hinged(Shape.Loft(Edge, [new Vector2(1, LidEdge), new(1, Height - 0.12f), new(0.985f, Height - 0.02f), new(0.96f, Height), new(0, Height)]).PlanarUvs(Width));
+        Hinged(Shape.Loft(Edge, [new(1, LidEdge), new(1, Height - 0.12f), new(0.985f, Height - 0.02f), new(0.96f, Height), new(0, Height)]).PlanarUvs(Width));
 
     Shape MakeUnderside()
     {

@@ -27,7 +27,7 @@ static class Accessories
 
     public static Shape Beanie(Color color) => Worn(-15, 4, 3,
         Dome(6.7f, 6).Gradient(color.Darker(0.15f), color),
-        Shape.Loft(Outline.Polar(48, angle => 1 + 0.014f * Maths.CosDeg(angle * 24)), [new Vector2(6.2f, -0.7f), new(7.3f, -0.5f), new(7.3f, 1.5f), new(6.3f, 2)])
+        Shape.Loft(Outline.Polar(48, angle => 1 + 0.014f * Maths.CosDeg(angle * 24)), [new(6.2f, -0.7f), new(7.3f, -0.5f), new(7.3f, 1.5f), new(6.3f, 2)])
             .Scale(1, 1, 0.95f).Paint(color.Lighter(0.14f)),
         Shape.Sphere(1.6f, 10).Roughen(0.3f, 1.5f).Move(0, 6.8f, 0).Paint(Palette.Cream));
 

@@ -76,18 +76,18 @@ sealed class FacePainter(Pen pen, Person person, Mood mood)
     {
         var isBeady = person.Eyes == Eyes.Beady;
         var opening = (isBeady ? Oval(0, 1, 5.4f, 7.4f) : Oval(0, 0, 9, 10.4f)) & Polygon([new(-12, lid - slant), new(12, lid + slant), new(12, 14), new(-12, 14)]);
-        var look = isBeady ? 0 : glance * side - 0.9f;
+        var look = isBeady ? 0 : glance * side - 1.2f;
         if (!isBeady) pen.Stroke(opening, Crease, 1);
         pen.Fill(opening, isBeady ? Ink : Color.White);
         pen.Within(opening, () =>
         {
             if (!isBeady)
             {
-                pen.Fill(Oval(look, 0.4f, 7, 8.3f), Ink);
-                pen.Fill(Oval(look, 0.6f, 6.1f, 7.4f), person.Iris.Darker(0.8f), person.Iris.Lighter(0.15f));
-                pen.Fill(Oval(look, 0, 3.9f, 4.8f), Ink.Darker(0.5f));
+                pen.Fill(Oval(look, -0.2f, 7.7f, 9.6f), Ink);
+                pen.Fill(Oval(look, 0, 6.9f, 8.7f), person.Iris.Darker(0.8f), person.Iris.Lighter(0.15f));
+                pen.Fill(Oval(look, -0.6f, 4.5f, 5.6f), Ink.Darker(0.5f));
             }
-            pen.Fill(Circle(look - 2.2f * side, MathF.Max(-3, lid + 3), isBeady ? 2 : 2.6f), Color.White);
+            pen.Fill(Circle(look - 2.2f * side, MathF.Max(-3.6f, lid + 3), isBeady ? 2 : 2.9f), Color.White);
             pen.Fill(Circle(look + 2.4f * side, 4.2f, 1.1f), Color.White.WithAlpha(0.85f));
         });
         if (isBeady) return;
@@ -113,13 +113,13 @@ sealed class FacePainter(Pen pen, Person person, Mood mood)
     {
         switch (mood)
         {
-            case Mood.Greeting or Mood.Content: OpenMouth("M38 68.5 Q50 71 62 68.5 C61 85 39 85 38 68.5 Z", 81); break;
-            case Mood.Joy or Mood.Smitten: OpenMouth("M34 67.5 Q50 70 66 67.5 C66 93 34 93 34 67.5 Z", 86); break;
+            case Mood.Greeting or Mood.Content: OpenMouth("M38 68.5 Q50 71 62 68.5 C62 89 38 89 38 68.5 Z", 84); break;
+            case Mood.Joy or Mood.Smitten: OpenMouth("M34 67.5 Q50 70 66 67.5 C67 98 33 98 34 67.5 Z", 89); break;
             case Mood.Sad: OpenMouth("M39 80 C39 66 61 66 61 80 C61 84 56 81 50 81 C44 81 39 84 39 80 Z", 84); break;
             case Mood.Unsure: pen.Line("M41 75 Q46 72 50 73.5 T60 71.5", person.Lipstick ?? Throat, 2.4f); break;
             default:
-                if (person.Lipstick is { } lips) pen.Fill(Path("M40 70 Q46 70 50 71.3 Q54 70 60 70 C56 80.5 44 80.5 40 70 Z"), lips);
-                pen.Line("M39 69.5 Q50 78.5 61 69.5", Throat.Darker(0.3f), person.Lipstick is null ? 2.3f : 1.5f);
+                if (person.Lipstick is { } lips) pen.Fill(Path("M40 70 Q46 70 50 71.3 Q54 70 60 70 C56 82 44 82 40 70 Z"), lips);
+                pen.Line("M38 69 Q50 80 62 69", Throat.Darker(0.3f), person.Lipstick is null ? 2.3f : 1.5f);
                 break;
         }
     }

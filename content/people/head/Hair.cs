@@ -5,19 +5,20 @@ namespace Pizza.Content;
 /// <summary>Hairstyles: a cap that covers the scalp, with plump locks laid over it.</summary>
 static class Hair
 {
-    const int LockRings = 9, LockSides = 8;
+    const int LockRings = 11, LockSides = 8;
 
     static readonly Curve Hairline = Curve.Through((0, 38), (40, 35), (62, 17), (76, -4), (92, 2), (115, -28), (180, -48));
 
     /// <summary>A tapering strand along a path; a blunt one is widest near its end.</summary>
     public static Shape Lock(float width, float thickness, Vector3[] through, bool isBlunt = false)
     {
-        var (path, section) = (Spline.Through(through, 12), Outline.Circle(1, LockSides));
+        var (path, section) = (Spline.Through(through, 24), Outline.Circle(1, LockSides));
         return Shape.Skin(LockSides, LockRings + 1, Point, (column, _) => Color.Grey(0.88f + 0.12f * section[column].X));
 
         Vector3 Point(int column, int ring)
         {
-            var share = (1 - Maths.CosDeg(180f * ring / LockRings)) / 2;
+            var even = (float)ring / LockRings;
+            var share = Maths.Lerp(even, Maths.SmoothStep(0, 1, even), 0.7f);
             var at = (int)MathF.Round(share * (path.Length - 1));
             var along = (path[Math.Min(at + 1, path.Length - 1)] - path[Math.Max(at - 1, 0)]).Normalized;
             var across = Vector3.Cross(path[at] with { Y = MathF.Max(path[at].Y, -2) }, along).Normalized;

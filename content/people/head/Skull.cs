@@ -7,7 +7,7 @@ namespace Pizza.Content;
 static class Skull
 {
     const float FaceDegrees = 110, FaceTop = 48;
-    const int Columns = 28, Rows = 18;
+    const int Columns = 32, Rows = 18;
 
     static readonly Vector3 Radii = new(6.9f, 6.6f, 6.2f);
 
@@ -22,7 +22,7 @@ static class Skull
         shape.Turn(-elevation, azimuth, 0).Move(At(azimuth, elevation, lift));
 
     /// <summary>The bare head, with the face's picture on its front and that picture's plain edge everywhere else.</summary>
-    public static Shape Bare(Person person)
+    public static Mesh Bare(Person person)
     {
         // The seam lies at the back, a hair short of closing, so that each side of it keeps its own texture coordinates.
         var head = Shape.Sheet(Columns, Rows, (u, v) => At((0.5f - u) * 359.9f, (v - 0.5f) * 179.9f))
@@ -37,7 +37,11 @@ static class Skull
             Shape.Ellipsoid(1.25f, 1.5f, 0.7f, 10),
             Shape.Ellipsoid(0.65f, 0.85f, 0.35f, 8).Move(0.15f, 0, 0.48f).Paint(shade)).Turn(0, 22, -10).Move(At(86, -12, 0.55f));
         var nose = Shape.Ellipsoid(0.85f, 0.66f, 0.75f, 12).Scale(person.Nose).Gradient(shade, Color.Hex(0xFFEDE6)).OnHead(0, -15, 0.25f);
-        return head.Add(ear.Mirror().Add(nose).MapUvs(_ => plain));
+        Mesh mesh = head.Add(ear.Mirror().Add(nose).MapUvs(_ => plain));
+
+        // Lit as if it were tipped up to the light, the lower half of a face stays fresh instead of sinking into shade.
+        mesh.Normals = [.. mesh.Normals.ToArray().Select(normal => (normal + new Vector3(0, 0.45f, 0.3f)).Normalized)];
+        return mesh;
     }
 
     static Vector2 FaceUv(Vector3 direction) => new(

@@ -33,7 +33,7 @@ static class Acts
     static void Present(Pose pose)
     {
         pose.Lean(0, 0, 0);
-        pose.Arm(1, raise: 48, fold: 98, inward: 24);
+        pose.Arm(1, raise: 66, fold: 92, inward: 26);
     }
 
     static void Stand(float time, Pose pose)
@@ -41,7 +41,7 @@ static class Acts
         var breath = Swing(time, 0.4f);
         pose.Hop(0, 0.007f * breath);
         pose.Lean(0, 3 * Swing(time, 0.11f), 1.3f * Swing(time, 0.2f));
-        pose.Head(-4 + breath, 6 * Swing(time, 0.13f), -3 * Swing(time, 0.2f));
+        pose.Head(-7 + breath, 6 * Swing(time, 0.13f), -3 * Swing(time, 0.2f));
         pose.Arms(raise: 17 + 2 * breath, fold: -12, swing: 3, bend: 18);
     }
 
@@ -60,8 +60,8 @@ static class Acts
     {
         Stand(time, pose);
         pose.Lean(0, 0, -3);
-        pose.Head(-5, 0, -6);
-        pose.Arm(-1, raise: 88, fold: 62 + 20 * Swing(time, 2.6f), inward: 28);
+        pose.Head(-7, 0, -6);
+        pose.Arm(-1, raise: 108, fold: 42 + 20 * Swing(time, 2.6f), inward: 28);
     }
 
     static void Jump(float time, Pose pose)
@@ -85,24 +85,24 @@ static class Acts
     {
         Stand(time, pose);
         var nod = Swing(time, 1.8f);
-        pose.Head(5 * nod - 2, 0, 7);
+        pose.Head(5 * nod - 5, 0, -7);
         pose.Arm(1, raise: 50, fold: -95, inward: -10);
-        pose.Arm(-1, raise: 48, fold: 112 + 5 * nod, inward: 48);
+        pose.Arm(-1, raise: 84, fold: 78 + 7 * nod, inward: 40);
     }
 
     static void Shrug(float time, Pose pose)
     {
         var lift = Maths.SmoothStep(0.1f, 0.45f, time) + 0.2f * Swing(time, 1.2f);
         pose.Hop(0, 0.012f * lift);
-        pose.Head(-2, 8 * Swing(time, 0.8f), -11 * lift);
-        pose.Arms(raise: 30 + 14 * lift, fold: 55 + 22 * lift, inward: 30);
+        pose.Head(-5, 8 * Swing(time, 0.8f), -11 * lift);
+        pose.Arms(raise: 42 + 18 * lift, fold: 55 + 18 * lift, inward: 30);
     }
 
     static void Slump(float time, Pose pose)
     {
         pose.Hop(0, -0.03f + 0.006f * Swing(time, 4));
         pose.Lean(3, 0, 0);
-        pose.Head(5, 13 * Swing(time, 1.1f), 0);
+        pose.Head(1, 13 * Swing(time, 1.1f), 0);
         pose.Arms(raise: 8, swing: 6);
     }
 

@@ -1,4 +1,3 @@
-using Pendrel;
 using Pizza.Content;
 
 namespace Pizza.Robot.Gallery;
