@@ -25,7 +25,7 @@ public static class SettingsWindow
         veil.Node.Add(new SettingsVeil { gear = gear, window = card });
 
         Panels.Ribbon(card, Loc("settings.title"), 700).Top(10);
-        Buttons.Close(card).Plain(veil.Node.Get<SettingsVeil>().Close);
+        Buttons.Close(card).Parts(veil.Node.Get<SettingsVeil>().Close);
         Row(card, Icons.SoundOn, "settings.sound", new SeIcon()).Top(215);
         Row(card, Icons.Vibration, "settings.vibration", new VibrationIcon()).Top(390);
         LanguageRow(card).Top(590);
