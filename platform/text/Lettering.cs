@@ -12,6 +12,9 @@ static class Lettering
     /// <summary>From the middle of a line down to its baseline.</summary>
     const float BaselineDrop = 0.36f;
 
+    /// <summary>How much lower an outline also hangs, as a share of its width.</summary>
+    const float ShadowDrop = 0.8f;
+
     static readonly Dictionary<(string Font, string Line, int Size, int Outline), Texture> Cache = [];
 
     /// <param name="outline">How many pixels the letters are swollen by, for the picture that goes behind them.</param>
@@ -25,24 +28,37 @@ static class Lettering
     static Texture Draw(Font font, string line, int size, int outline)
     {
         var (length, margin) = (font.Measure(line, size), outline + size / 8 + 2);
-        var (width, height) = ((int)length + 2 * margin, (int)(size * 1.2f) + 2 * margin);
+        var (width, height) = ((int)length + 2 * margin, (int)(size * 1.2f) + 2 * (margin + outline));
         return Texture.Drawn(width, height, isStencil: true, canvas =>
         {
-            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
             canvas.Translate((width - length) / 2, height / 2f + size * BaselineDrop);
             canvas.Scale(size);
-            foreach (var character in line)
-            {
-                var glyph = font.GlyphOf(character);
-                paint.StrokeWidth = (Font.IsIdeographic(character) ? IdeographThickening : Thickening) + 2f * outline / size;
-                foreach (var style in (ReadOnlySpan<SKPaintStyle>)[SKPaintStyle.Fill, SKPaintStyle.Stroke])
-                {
-                    paint.Style = style;
-                    canvas.DrawPath(glyph.Outline, paint);
-                }
-                canvas.Translate(glyph.Advance, 0);
-            }
+            var swelling = outline / (float)size;
+            Write(canvas, font, line, swelling, drop: 0, SKBlendMode.SrcOver);
+            if (outline == 0) return;
+
+            // Hollow, so that an outline does not show through letters that fade.
+            Write(canvas, font, line, swelling, swelling * ShadowDrop, SKBlendMode.SrcOver);
+            Write(canvas, font, line, -1f / size, drop: 0, SKBlendMode.DstOut);
         });
+    }
+
+    static void Write(SKCanvas canvas, Font font, string line, float swelling, float drop, SKBlendMode blending)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round, BlendMode = blending };
+        canvas.Save();
+        canvas.Translate(0, drop);
+        foreach (var character in line)
+        {
+            var glyph = font.GlyphOf(character);
+            var stroke = (Font.IsIdeographic(character) ? IdeographThickening : Thickening) + 2 * swelling;
+            paint.Style = SKPaintStyle.Fill;
+            canvas.DrawPath(glyph.Outline, paint);
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, MathF.Max(stroke, 0));
+            if (stroke > 0) canvas.DrawPath(glyph.Outline, paint);
+            canvas.Translate(glyph.Advance, 0);
+        }
+        canvas.Restore();
     }
 }
 

@@ -33,17 +33,11 @@ public sealed class Text : Graphic
     protected internal override void Draw(WidgetDrawList list)
     {
         var size = Fit();
-        if (Outline > 0)
-        {
-            // The outline fades faster than the letters, or it would show through them and darken them.
-            var (width, color) = ((int)MathF.Ceiling(size * Outline), OutlineColor.WithAlpha(OutlineColor.A * Color.A * Color.A));
-            DrawLines(list, width, color, drop: width * 0.8f);
-            DrawLines(list, width, color, drop: 0);
-        }
-        DrawLines(list, 0, Color, drop: 0);
+        if (Outline > 0) DrawLines(list, (int)MathF.Ceiling(size * Outline), OutlineColor.WithAlpha(OutlineColor.A * Color.A));
+        DrawLines(list, 0, Color);
     }
 
-    void DrawLines(WidgetDrawList list, int outline, Color color, float drop)
+    void DrawLines(WidgetDrawList list, int outline, Color color)
     {
         var area = Rect.Rect;
         for (var i = 0; i < lines.Count; i++)
@@ -51,7 +45,7 @@ public sealed class Text : Graphic
             if (lines[i].Length == 0) continue;
             var picture = Lettering.Picture(Font, lines[i], fittedSize * Density, outline * Density);
             var slack = (area.Width - Font.Measure(lines[i], fittedSize)) / 2 * ((int)Alignment - 1);
-            var centre = area.Center + new Vector2(slack, ((lines.Count - 1) / 2f - i) * fittedSize * LineSpacing - drop);
+            var centre = area.Center + new Vector2(slack, ((lines.Count - 1) / 2f - i) * fittedSize * LineSpacing);
             var size = new Vector2(picture.Width, picture.Height) / Density;
             list.Quad(picture, new(centre - size / 2, size), Engine.Rect.Unit, color);
         }

@@ -3,7 +3,8 @@ namespace Pizza.Content;
 /// <summary>The hands and words that teach the first orders. Nothing here catches a touch.</summary>
 public sealed record Hints(Canvas Canvas, Tutorial_Stretch Stretch, Tutorial_Topping Topping, Tutorial_Spread Spread, Tutorial_Bake Bake)
 {
-    const float HandSize = 290;
+    const float HandSize = 290, WordHeight = 1520;
+    const int WordSize = 84;
 
     /// <summary>Heights above the bottom edge: the dough's middle, and the ladle's handle while its bowl is there.</summary>
     const float DoughHeight = 1065, HandleHeight = DoughHeight - 150;
@@ -16,14 +17,14 @@ public sealed record Hints(Canvas Canvas, Tutorial_Stretch Stretch, Tutorial_Top
             canvas.Get<Canvas>(),
             stretch.Add(new Tutorial_Stretch
             {
-                text = Word(stretch, "operation.stretch").Top(300),
+                text = Word(stretch, "operation.stretch", 0, WordHeight + 100),
                 prevImage = Hand(stretch, Icons.HandUp, 0, DoughHeight),
                 afterImage = Hand(stretch, Icons.HandPressed, 0, DoughHeight),
             }),
             ToppingHint(Ui.Group(canvas, "Topping"), Ui.Canvas(parent, "HintShade", SortOrders.Cooking - 1), tools),
             spread.Add(new Tutorial_Spread
             {
-                text = Word(spread, "operation.spread").Top(400),
+                text = Word(spread, "operation.spread", 40, WordHeight),
                 prevImage = Hand(spread, Icons.HandUp, 0, HandleHeight),
                 afterImage = Hand(spread, Icons.HandPressed, 0, HandleHeight),
             }),
@@ -39,10 +40,10 @@ public sealed record Hints(Canvas Canvas, Tutorial_Stretch Stretch, Tutorial_Top
         {
             toppingerManager = tools,
             backWindow = Ui.Image(behind, "Shade", null, Color.Clear).Inactive().Parts(),
-            tapText = Word(root, "operation.tap").Size(340, 140).At(-320, 0).Bottom(Pickers.Height),
+            tapText = Word(root, "operation.tap", -330, Pickers.Height),
             prevTapImage = pickUp,
             afterTapImage = pickDown,
-            placeText = Word(root, "operation.spread").Top(400),
+            placeText = Word(root, "operation.spread", 40, WordHeight),
             prevImage = Hand(root, Icons.HandUp, 0, HandleHeight),
             afterImage = Hand(root, Icons.HandPressed, 0, HandleHeight),
             bakeHandOff = nextUp,
@@ -54,20 +55,28 @@ public sealed record Hints(Canvas Canvas, Tutorial_Stretch Stretch, Tutorial_Top
     static (ImageParts Up, ImageParts Down) Tapping(RectNode root, float x, float y, float tilt)
     {
         var (up, down) = (Hand(root, Icons.HandUp, x, y).Tilted(tilt), Hand(root, Icons.HandPressed, x, y).Tilted(tilt));
-        down.Node.Add(new InPlaceOf(up));
+        down.Node.Add(new Companion(isDown => up.MyImage.Enabled = !isDown));
         return (up, down);
     }
 
     static ImageParts Hand(RectNode root, Sprite picture, float x, float y) =>
         Ui.Icon(root, picture, HandSize).Pivoted(Icons.Fingertip.X, Icons.Fingertip.Y).At(x, 0).Bottom(y).Inactive().Parts();
 
-    static TextParts Word(RectNode root, string key) => Labels.Bold(root, "", 112).Size(900, 150).Inactive().Parts(key);
-
-    /// <summary>Hides the resting hand for as long as the pressing one is up.</summary>
-    sealed class InPlaceOf(ImageParts other) : Component
+    /// <summary>A word on a dark plate, against which it still reads while it is dimmed.</summary>
+    static TextParts Word(RectNode root, string key, float x, float y)
     {
-        protected override void OnEnable() => other.Hide();
+        var plate = Panels.Pill(root, Labels.Font.Measure(Labels.Loc(key), WordSize) + 120, 140, Theme.Ink).At(x, 0).Bottom(y).Inactive();
+        plate.Add(new Entrance());
+        var word = Labels.Plain(root, "", WordSize, Color.White).Size(plate.Size.X, plate.Size.Y).At(x, 0).Bottom(y).Inactive();
+        word.Node.Add(new Companion(isUp => plate.Active = isUp));
+        return word.Parts(key);
+    }
 
-        protected override void OnDisable() => other.Show();
+    /// <summary>Tells another widget when its own comes and goes.</summary>
+    sealed class Companion(Action<bool> tell) : Component
+    {
+        protected override void OnEnable() => tell(true);
+
+        protected override void OnDisable() => tell(false);
     }
 }

@@ -3,7 +3,7 @@ namespace Pizza.Content;
 /// <summary>The customer's live portrait, and the face that pops up beside it.</summary>
 public static class Portraits
 {
-    const float Diameter = 270, FieldOfView = 54;
+    const float Diameter = 270, FieldOfView = 60;
     const int Pixels = 256;
 
     static Sprite Frame { get; } = Picture.Icon(pen =>
@@ -16,7 +16,7 @@ public static class Portraits
         var camera = new Camera { Target = picture, Sees = Layers.Visitor, Background = Color.Clear, FieldOfView = FieldOfView, Far = 36, Enabled = false };
         root.Size(Diameter).Add(new Entrance());
         var backdrop = Ui.Image(root, "Backdrop", Panels.Disc).Stretch(14);
-        Ui.Image(backdrop.Node, "Glow", Icons.Glow, Color.White.WithAlpha(0.7f));
+        Ui.Image(backdrop.Node, "Glow", Icons.Glow, Color.White.WithAlpha(0.4f));
         Ui.Group(backdrop.Node, "Picture").Add(new RawImage { Texture = picture, IsRound = true });
         Ui.Image(root, "Frame", Frame);
         return backdrop.Node.Add(new VisitorWipe { wipeCamera = world.Child("PortraitCamera").Add(camera) });

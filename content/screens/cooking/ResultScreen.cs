@@ -25,7 +25,7 @@ public static class ResultScreen
             panelType = PanelType.LevelClear,
             ribbonImage = banner.Add(new ImageParts()),
             starList = stars.Add(new StarList()),
-            orderUI = Exclamations.Build(root).Bottom(590).Zoomed(0.9f),
+            orderUI = Exclamations.Build(root).Top(665).Zoomed(0.85f),
             nextButton = next,
         });
         next.onClick = panel.OnTapNext;

@@ -15,7 +15,7 @@ public sealed record TitleScreen(TitlePanel Panel, HomeBuilderButton HomeButton,
         var panel = Ui.Group(canvas, "Panel").Add(new TitlePanel { panelType = PanelType.Title });
         Counters.Day(panel.Node);
         var coinIcon = Counters.Coins(panel.Node);
-        var spending = CoinBursts.Effect(canvas).Left(CornerInset).Bottom(CornerRise + 60);
+        var spending = CoinBursts.Effect(canvas).Left(CornerInset).Bottom(CornerRise + 130).Zoomed(0.6f);
         var home = HomeButtonOn(panel.Node, spending, onBuildHome).Left(CornerInset).Bottom(CornerRise);
         var slot = Ui.Box(panel.Node, "Scooter", CornerWidth, CornerHeight).Right(CornerInset).Bottom(CornerRise);
         slot.Add(new FirstShowingOnly());

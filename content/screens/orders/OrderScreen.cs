@@ -6,7 +6,7 @@ namespace Pizza.Content;
 public static class OrderScreen
 {
     /// <summary>From the top of the screen to the bubbles' lower edge.</summary>
-    const float Baseline = 540;
+    const float Baseline = 462;
 
     /// <param name="onStart">Takes an ordinary order; <paramref name="onAccept"/> takes a special one.</param>
     public static OrderCanvas Build(Node parent, Action onStart, Action onAccept, Action onRefuse, Action onWatchAd)
@@ -27,7 +27,7 @@ public static class OrderScreen
     {
         var (chest, chestPizza) = RecipeBubble(root, Icons.Chest);
         var (vip, vipPizza) = RecipeBubble(root, Icons.CoinPile);
-        Ui.Icon(vip.Node, Icons.Crown, 150).Left(46).Top(14).Tilted(24);
+        Ui.Icon(vip.Node, Icons.Crown, 140).Left(30).Top(56).Tilted(24);
         var offer = Buttons.Look(root, "Reward", Theme.Blue, 760).Labelled(Loc("skin.claim"), Icons.PlayVideo);
         var refusal = Buttons.Look(root, "Refuse", Theme.Wood, 460, 116).Labelled(Loc("skin.noThanks"));
         return root.Add(new HappeningBubble
@@ -45,13 +45,13 @@ public static class OrderScreen
 
     static (uGUIParts Content, ImageParts Pizza) RecipeBubble(RectNode root, Sprite prize)
     {
-        var bubble = Bubble(root, 940, 330);
-        Panels.Sunburst(bubble, 320, Theme.Gold).Left(185);
-        var pizza = Ui.Icon(bubble, Icons.Pizza, 280).Left(185).Parts();
-        Plain(bubble, Loc("vip.sentence"), 62).Size(540, 110).Right(315).Top(92);
-        var reward = Panels.Well(bubble, 440, 120).Right(315).Bottom(104);
+        var bubble = Bubble(root, 940, 286);
+        Panels.Sunburst(bubble, 286, Theme.Gold).Left(180);
+        var pizza = Ui.Icon(bubble, Icons.Pizza, 256).At(0, 3).Left(180).Parts();
+        Plain(bubble, Loc("vip.sentence"), 62).Size(560, 100).Right(320).Top(76);
+        var reward = Panels.Well(bubble, 440, 108).Right(320).Bottom(92);
         Plain(reward, Loc("ui.reward"), 54, Theme.Shaded(Theme.Wood, 0.55f)).Stretch(24, 10, 180, 10);
-        Ui.Icon(reward, prize, 156).Right(100).Node.Add(new Idle { Rock = 4, Breath = 0.04f });
+        Ui.Icon(reward, prize, 140).Right(100).Node.Add(new Idle { Rock = 4, Breath = 0.04f });
         return (bubble.Parts(), pizza);
     }
 

@@ -9,7 +9,7 @@ public static class Sentences
 
     static Template Words { get; } = Template.Widget("Words", part =>
     {
-        Chained(part.Size(0, 60)).Add(new Text { Font = Labels.Font, FontSize = FontSize, Color = Theme.Ink, Density = 2 });
+        Chained(part.Size(0, HeadingHeight)).Add(new Text { Font = Labels.Font, FontSize = FontSize, Color = Theme.Ink, Density = 2 });
         part.Add(new FitToText());
         part.Add(new TextParts());
     });
