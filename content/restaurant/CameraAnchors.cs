@@ -10,8 +10,7 @@ public sealed class CameraAnchors(Node parent)
     public Node Home { get; } = Anchor(parent, "Home", new(-2, 27, -30), pitch: 14);
     public Node Place { get; } = Anchor(parent, "Place", new(0, 21.5f, -10.5f), pitch: 68);
     public Node OnlyCheese { get; } = Anchor(parent, "Cheese", new(0, 23.5f, -13.5f), pitch: 60);
-    public Node KamadoMiddle { get; } = Anchor(parent, "Towards the oven", BakingPoint + new Vector3(-8, 36, -82), pitch: 24,
-        yaw: 10);
+    public Node KamadoMiddle { get; } = Anchor(parent, "To the oven", BakingPoint + new Vector3(-8, 36, -82), pitch: 24, yaw: 10);
     public Node Kamado { get; } = Anchor(parent, "Oven", BakingPoint + new Vector3(0, 27, -62), pitch: 22);
     public Node LookIn { get; } = Anchor(parent, "Oven mouth", BakingPoint + new Vector3(0, 14, -30), pitch: 24);
     public Node LookBakeMiddle { get; } = Anchor(parent, "Into the oven", BakingPoint + new Vector3(0, 13, -36), pitch: 26);

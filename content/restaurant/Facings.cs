@@ -66,8 +66,8 @@ static class Facings
             }
             var knot = new Vector2(dice.Range(10f, 90f), top + dice.Range(0.3f, 0.7f) * width);
             for (var ring = 1; ring <= 3; ring++)
-                pen.Stroke(Figure.Oval(knot.X, knot.Y, ring * ring * 0.7f, ring * 0.4f), tone.Darker(0.4f)
-                    .WithAlpha(0.45f / ring), 0.22f);
+                pen.Stroke(Figure.Oval(knot.X, knot.Y, ring * ring * 0.7f, ring * 0.4f),
+                    tone.Darker(0.4f).WithAlpha(0.45f / ring), 0.22f);
             pen.Fill(Figure.Box(0, top, 100, 0.36f), wood.Darker(0.5f));
             pen.Fill(Figure.Box(0, top + 0.36f, 100, 0.3f), tone.Lighter(0.3f));
         }

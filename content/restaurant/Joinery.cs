@@ -63,14 +63,10 @@ static class Joinery
         public Shape Grounded(float reach, float height = 0) =>
             shape.Shade(point => 0.35f * Maths.SmoothStep(height + reach, height, point.Y));
 
-        public Scenery.Part In(Material material) => new(shape, material);
+        /// <summary>A new shape made of a copy at each place.</summary>
+        public Shape At(IEnumerable<Vector3> places) => Shape.Merge(places.Select(place => shape.Copy().Move(place)));
 
-        /// <summary>Stretches a texture over the shape as seen from the front.</summary>
-        public Shape FrontUvs()
-        {
-            var bounds = shape.Bounds;
-            return shape.MapUvs(point => (point - bounds.Min).XY / bounds.Size.XY);
-        }
+        public Scenery.Part In(Material material) => new(shape, material);
     }
 
     static int Cells(float length, float cell) => (int)MathF.Ceiling(length / cell);

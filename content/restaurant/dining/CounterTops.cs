@@ -42,9 +42,9 @@ static class CounterTops
 
     static Shape Slab() => Shape.RoundedBox(Width, Thickness, Depth, 0.45f).Move(Middle + Vector3.Down * (Thickness / 2 + 0.02f));
 
-    static Shape Bell() => Turned(14, new(1.1f, 0.3f), new(0.95f, 0.95f), new(0.2f, 1.4f), new(0.12f, 1.65f), new(0.28f, 1.8f),
-        new(0, 1.95f)).Paint(Palette.Gold)
-        .Add(Shape.Cylinder(1.3f, 0.35f, 0.12f, 14).Paint(Palette.Cocoa).Move(0, 0.18f, 0));
+    static Shape Bell() =>
+        Turned(14, new(1.1f, 0.3f), new(0.95f, 0.95f), new(0.2f, 1.4f), new(0.12f, 1.65f), new(0.28f, 1.8f), new(0, 1.95f))
+            .Paint(Palette.Gold).Add(Shape.Cylinder(1.3f, 0.35f, 0.12f, 14).Paint(Palette.Cocoa).Move(0, 0.18f, 0));
 
     static Shape Till() => Beam(6, 1.5f, 5, Palette.Gold, 0.3f).Move(0, 0.75f, 0).Add(
         Beam(5.4f, 4, 2.4f, Palette.Tomato).Move(0, 3.3f, 1.1f),

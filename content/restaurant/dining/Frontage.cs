@@ -19,12 +19,9 @@ static class Frontage
         Glows(Palette.Butter.WithAlpha(0.3f), Windows.Select(x => Spot(44, 70, x + 4, Floor + 0.2f, BackWall - 38))),
     ]);
 
-    public static readonly Scenery Curtains = new("Curtains", () =>
-    [
-        AtWindows(Drape().Mirror().Add(Rail(), FlowerBox())),
-    ]);
+    public static readonly Scenery Curtains = new("Curtains", () => [AtWindows(Drape().Mirror().Add(Rail(), FlowerBox()))]);
 
-    static Shape AtWindows(Shape shape) => Shape.Merge(Windows.Select(x => shape.Copy().Move(x, Sill, Glass)));
+    static Shape AtWindows(Shape shape) => shape.At(Windows.Select(x => new Vector3(x, Sill, Glass)));
 
     static Shape Moulding(float width, float height, float radius) =>
         Shape.Tube([.. Arch(width, height).Select(point => point.WithZ(0))], radius, 6);

@@ -11,17 +11,18 @@ static class Greenery
 
     public static readonly Scenery Crates = new("Crates", () =>
     [
-        Shape.Merge(Crate().Move(Places[0]), Crate().Scale(0.8f).Turn(0, 20, 0).Move(Places[0] + Vector3.Up * 11), Crate()
-            .Turn(0, -12, 0).Move(Places[1])),
-        Shadows(Places[..2].Select(place => Spot(24, 20, place.X, Floor, place.Z))),
+        Shape.Merge(
+            Crate().Move(Places[0]),
+            Crate().Scale(0.8f).Turn(0, 20, 0).Move(Places[0] + Vector3.Up * 11),
+            Crate().Turn(0, -12, 0).Move(Places[1])),
+        Shadows(Spot(24, 20, 0, 0, 0).At(Places[..2])),
     ]);
 
     public static readonly Scenery LemonTrees = new("Lemon trees", () =>
-    {
-        var tree = LemonTree();
-        return [Shape.Merge(Places.Select(place => tree.Copy().Move(place))),
-            Shadows(Places.Select(place => Spot(20, 20, place.X, Floor, place.Z)))];
-    });
+    [
+        LemonTree().At(Places),
+        Shadows(Spot(20, 20, 0, 0, 0).At(Places)),
+    ]);
 
     public static readonly Scenery Vines = new("Vines", () =>
     {

@@ -48,7 +48,7 @@ static class Lamps
         ];
     }
 
-    static Shape Everywhere(Shape shape) => Shape.Merge(Places.Select(place => shape.Copy().Move(place)));
+    static Shape Everywhere(Shape shape) => shape.At(Places);
 
     static Shape Flex() => Shape.Rod(new(0, 3, 0), new(0, Ceiling / 2, 0), 0.25f, 4).Paint(Palette.Cocoa);
 }

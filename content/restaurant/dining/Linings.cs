@@ -8,23 +8,18 @@ static class Linings
 {
     const float Dado = 2, Span = 2 * DiningHalfWidth;
 
+    static readonly (Vector3 Place, float Width, float Height)[] Pictures =
+        [(new(20, 40, BackWall - 1), 13, 16), (new(20, 23, BackWall - 1), 11, 11), (new(-27, 36, BackWall - 1), 11, 14)];
+
     public static readonly Scenery PlasterWall = new("Plaster", () =>
     [
-        Lit(Wall(-DiningHalfWidth, DiningHalfWidth, Floor, Ceiling, BackWall, 6).Paint(Color.Hex(0xFFE6BC))
-            .Mottle(Color.Hex(0xF5D2A0), 0.05f))
-            .Add(Beam(Span, 4, 2, Palette.Walnut).Move(0, Floor + 2, BackWall), BareBricks(20, 44), BareBricks(-27, 30)),
+        Lit(Plaster()).Add(Beam(Span, 4, 2, Palette.Walnut).Move(0, Floor + 2, BackWall), BareBricks(20, 44), BareBricks(-27, 30)),
     ]);
 
     public static readonly Scenery PanelledWall = new("Panelling", () =>
     [
-        Lit(Shape.Many(32, i => Wall(0, 6, Dado, Ceiling, BackWall, 11).Move(6 * i - DiningHalfWidth, 0, 0)
-            .Paint(Color.Hex(i % 2 == 0 ? 0xFFD98Eu : 0xFFE6AEu))))
-            .Add(Wainscot(), Frame(13, 16).Move(20, 40, BackWall - 1), Frame(11, 11).Move(20, 23, BackWall - 1), Frame(11, 14)
-                .Move(-27, 36, BackWall - 1)),
-        Shape.Merge(
-            Print(13, 16, 0).Move(20, 40, BackWall - 2),
-            Print(11, 11, 1).Move(20, 23, BackWall - 2),
-            Print(11, 14, 2).Move(-27, 36, BackWall - 2)).In(Paintings.Prints),
+        Lit(Wallpaper()).Add(Wainscot(), Shape.Many(Pictures.Length, Frame)),
+        Shape.Many(Pictures.Length, Print).In(Paintings.Prints),
     ]);
 
     public static readonly Scenery BoardFloor = new("Boards", () =>
@@ -40,6 +35,12 @@ static class Linings
 
     static Shape Lit(Shape wall) => wall.Shade(point => 0.28f * Maths.SmoothStep(40, Ceiling, point.Y)).Grounded(22, Floor);
 
+    static Shape Plaster() => Wall(-DiningHalfWidth, DiningHalfWidth, Floor, Ceiling, BackWall, 6)
+        .Paint(Color.Hex(0xFFE6BC)).Mottle(Color.Hex(0xF5D2A0), 0.05f);
+
+    static Shape Wallpaper() => Shape.Many(32, i => Wall(0, 6, Dado, Ceiling, BackWall, 11)
+        .Move(6 * i - DiningHalfWidth, 0, 0).Paint(Color.Hex(i % 2 == 0 ? 0xFFD98Eu : 0xFFE6AEu)));
+
     static Shape BareBricks(float x, float y) => Shape.Many(5, i =>
         Beam(5.4f, 2.4f, 1, Palette.Terracotta.Lighter(0.3f + i % 3 * 0.08f))
             .Move(x + 3 * i - 6, y + (i == 2 ? 1 : -(i % 2)) * 2.9f, BackWall));
@@ -48,11 +49,16 @@ static class Linings
         .Add(Beam(9, 12, 1, Palette.Teal.Lighter(0.12f)).Repeat(16, new(12, 0, 0))
             .Move(6 - DiningHalfWidth, Floor + 11, BackWall - 0.3f))
         .Grounded(16, Floor)
-        .Add(Beam(Span, 2, 2, Palette.Flour).Move(0, Dado, BackWall), Beam(Span, 3, 2, Palette.Flour)
-            .Move(0, Floor + 1.5f, BackWall));
+        .Add(Beam(Span, 2, 2, Palette.Flour).Move(0, Dado, BackWall))
+        .Add(Beam(Span, 3, 2, Palette.Flour).Move(0, Floor + 1.5f, BackWall));
 
-    static Shape Frame(float width, float height) => Beam(width + 2, height + 2, 1.6f, Palette.Walnut);
+    static Shape Frame(int index) =>
+        Beam(Pictures[index].Width + 2, Pictures[index].Height + 2, 1.6f, Palette.Walnut).Move(Pictures[index].Place);
 
-    static Shape Print(float width, float height, int index) => WallSpot(width, height, 0, 0, 0)
-        .MapUvs(point => point.XY / MathF.Max(width, height) / 2 + new Vector2(0.25f + index % 2 * 0.5f, 0.75f - index / 2 * 0.5f));
+    static Shape Print(int index)
+    {
+        var (place, width, height) = Pictures[index];
+        var quarter = new Vector2(0.25f + index % 2 * 0.5f, 0.75f - index / 2 * 0.5f);
+        return WallSpot(width, height, 0, 0, -1).MapUvs(point => quarter + point.XY / MathF.Max(width, height) / 2).Move(place);
+    }
 }

@@ -30,8 +30,8 @@ static class Paintings
             for (var pane = 0; pane < 4; pane++)
                 pen.Fill(Figure.Box(left + 3.6f + pane % 2 * 6, top + 3 + pane / 2 * 8, 3.2f, 5, 1.2f), Color.Hex(0x7DBBD0));
         }
-        for (var i = 0; i <= 12; i++) pen.Fill(Figure.Circle(i * 100f / 12, 83, 5 + i % 3),
-            Color.Hex(i % 2 == 0 ? 0x7FCB70u : 0x97D880u));
+        for (var i = 0; i <= 12; i++)
+            pen.Fill(Figure.Circle(i * 100f / 12, 83, 5 + i % 3), Color.Hex(i % 2 == 0 ? 0x7FCB70u : 0x97D880u));
         pen.Fill(Figure.Box(0, 85, 100, 15), Color.Hex(0xFBE9C8));
     }
 

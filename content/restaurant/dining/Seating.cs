@@ -24,7 +24,7 @@ static class Seating
         Shadows(Everywhere(Spot(46, 34, 1, 0, 0))),
     ]);
 
-    static Shape Everywhere(Shape shape) => Shape.Merge(Places.Select(place => shape.Copy().Move(place)));
+    static Shape Everywhere(Shape shape) => shape.At(Places);
 
     static Shape Pedestal() => Shape.Lathe([new(5.5f, 0), new(5, 1), new(1.4f, 2.4f), new(1.1f, 9), new(1.6f, Top - 1)], 10)
         .Paint(Palette.Walnut.Darker(0.2f));

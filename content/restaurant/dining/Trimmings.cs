@@ -9,8 +9,8 @@ static class Trimmings
     {
         Vector3[] line = [.. Swags(new(-50, 46, 70), new(46, 46, 70), 3, 7, 4.5f)];
         Color[] colors = [Palette.Basil, Palette.Flour, Palette.Tomato, Palette.Butter];
-        return [Shape.Tube(line, 0.16f, 4).Paint(Palette.Walnut)
-            .Add(Shape.Many(line.Length - 1, i => Flag(line[i], line[i + 1], colors[i % colors.Length])))];
+        var flags = Shape.Many(line.Length - 1, i => Flag(line[i], line[i + 1], colors[i % colors.Length]));
+        return [Shape.Tube(line, 0.16f, 4).Paint(Palette.Walnut).Add(flags)];
     });
 
     /// <summary>The points of a line that hangs in equal loops.</summary>

@@ -68,8 +68,7 @@ static class Kitchen
         return Shape.Many(Stripes, i =>
         {
             var cloth = i % 2 == 0 ? Palette.Tomato : Palette.Flour;
-            var scallop = Plaque([.. Outline.Arc(default, Width / 2, 180, 360, 8), new(Width / 2, 3), new(-Width / 2, 3)], 0.4f,
-                cloth);
+            var scallop = Plaque(Arch(Width, 3 + Width / 2, 8), 0.4f, cloth).Turn(0, 0, 180).Move(0, 3, 0);
             var slope = Shape.Sheet(1, 4, (u, v) => new((u - 0.5f) * Width, 2.8f + 30 * v, 2 * MathF.Sqrt(v)))
                 .Paint(cloth.Darker(0.08f));
             return scallop.Add(slope).Move((i - Stripes / 2) * Width, 0, 0);

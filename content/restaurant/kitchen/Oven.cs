@@ -80,14 +80,14 @@ static class Oven
         })
         .MapUvs(point => new(MathF.Atan2(MathF.Abs(point.Z - ApseCentre), point.X) * 0.7f, point.Y / 13));
 
-    // Points that would close the mouth are pushed aside into the porch's wall.
+    // Each ring starts and ends inside the porch's wall, which leaves the mouth open.
     static Shape Dome()
     {
         const float Hidden = HalfMouth + ArchBrick / 2;
         return Shape.Sheet(32, 12, (u, v) =>
             {
-                var (height, reach) = (DomeHeight * Maths.SinDeg(90 * v),
-                    DomeRadius * MathF.Pow(MathF.Abs(Maths.CosDeg(89 * v)), 0.7f));
+                var height = DomeHeight * Maths.SinDeg(90 * v);
+                var reach = DomeRadius * MathF.Pow(Maths.CosDeg(89 * v), 0.7f);
                 var rise = MathF.Max(height - Spring, 0);
                 var gap = MathF.Asin(Maths.Clamp01(MathF.Sqrt(MathF.Max(Hidden * Hidden - rise * rise, 0)) / reach)) * Maths.RadToDeg;
                 return Vector3.OnCircle(Maths.Lerp(gap - 90, 270 - gap, u)) * new Vector3(reach, 0, reach * 0.85f)
@@ -102,15 +102,18 @@ static class Oven
         const float Middle = HalfMouth + ArchBrick / 2 - 0.1f;
         var dice = new Dice(3);
         var jamb = Shape.Many(Courses, i => Brick(ArchBrick, Spring / Courses, i).Move(Middle, (i + 0.5f) * Spring / Courses, 0));
-        return jamb.Mirror()
-            .Add(Shape.Many(Wedges, i => Brick(i == Wedges / 2 ? ArchBrick + 1.4f : ArchBrick, MathF.PI * Middle / Wedges, i + 1)
-                .Deform(point => point with { Y = point.Y * (1 + point.X / Middle) })
-                .Move(Middle + (i == Wedges / 2 ? 0.7f : 0), 0, 0).Turn(0, 0, 180 * (i + 0.5f) / Wedges).Move(0, Spring, 0)))
-            .Move(0, Level, Front + 1.4f).Grounded(4);
+        return jamb.Mirror().Add(Shape.Many(Wedges, Wedge)).Move(0, Level, Front + 1.4f).Grounded(4);
 
-        Shape Brick(float length, float height, int index) =>
-            Shape.RoundedBox(length, height, 3.4f, 0.4f, 2)
-                .Paint((index % 2 == 0 ? Palette.Terracotta : Stone).Darker(dice.Range(0f, 0.12f)));
+        Shape Wedge(int index)
+        {
+            var keystone = index == Wedges / 2 ? 1.4f : 0;
+            return Brick(ArchBrick + keystone, MathF.PI * Middle / Wedges, index + 1)
+                .Deform(point => point with { Y = point.Y * (1 + point.X / Middle) })
+                .Move(Middle + keystone / 2, 0, 0).Turn(0, 0, 180 * (index + 0.5f) / Wedges).Move(0, Spring, 0);
+        }
+
+        Shape Brick(float length, float height, int index) => Shape.RoundedBox(length, height, 3.4f, 0.4f, 2)
+            .Paint((index % 2 == 0 ? Palette.Terracotta : Stone).Darker(dice.Range(0f, 0.12f)));
     }
 
     static Shape Sill() => Shape.Many(7, i =>
