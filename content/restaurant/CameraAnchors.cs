@@ -14,8 +14,8 @@ public sealed class CameraAnchors(Node parent)
     public Node Kamado { get; } = Anchor(parent, "Oven", BakingPoint + new Vector3(0, 27, -62), pitch: 22);
     public Node LookIn { get; } = Anchor(parent, "Oven mouth", BakingPoint + new Vector3(0, 14, -30), pitch: 24);
     public Node LookBakeMiddle { get; } = Anchor(parent, "Into the oven", BakingPoint + new Vector3(0, 13, -36), pitch: 26);
-    public Node LookBake { get; } = Anchor(parent, "Baking", BakingPoint + new Vector3(0, 13.8f, -13.4f), pitch: 43);
-    public Node Goal { get; } = Anchor(parent, "Baked", BakingPoint + new Vector3(0, 18, -36.5f), pitch: 42);
+    public Node LookBake { get; } = Anchor(parent, "Baking", BakingPoint + new Vector3(0, 15, -15.2f), pitch: 44);
+    public Node Goal { get; } = Anchor(parent, "Baked", BakingPoint + new Vector3(0, 18, -36.5f), pitch: 45);
     public Node ChestRoom { get; } = Anchor(parent, "Prizes", new(Stage.X, 24, -44), pitch: 10);
 
     /// <summary>Puts a rig on the node, which holds the camera, and links it to the anchors.</summary>

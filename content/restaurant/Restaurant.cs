@@ -20,7 +20,7 @@ public sealed record Restaurant(
         return new(
             new(room.Child("Views")),
             new(room.Child("Paddle route")),
-            room.Child("Hand-over middle", new(6, 24, -8)),
+            room.Child("Hand-over middle", new(0, 26, -26)),
             room.Child("Hand-over end", new(0, CounterTop + 0.25f, 14.55f)),
             Oven.Build(room),
             AddLight(room),

@@ -11,7 +11,7 @@ static class DiningRoom
         Frontage.Openings.Place(dining);
         return
         [
-            Part(Greenery.LemonTrees, new(21, 6, 146), 4, Greenery.Crates),
+            Part(Greenery.LemonTrees, new(40, 8, 128), 4, Greenery.Crates),
             Part(Trimmings.Bunting, new(0, 42, 70), 3.5f),
             Part(Seating.LaidTables, new(26, 4, 104), 3.5f, Seating.BareTables),
             Part(Lamps.Pendants, new(20, 42, 96), 3, Lamps.Bulbs),

@@ -7,7 +7,7 @@ namespace Pizza.Content;
 /// <summary>The plants, and the crates that stand in their place at first.</summary>
 static class Greenery
 {
-    static readonly Vector3[] Places = [new(21, Floor, 158), new(-29, Floor, 158), new(52, Floor, 148)];
+    static readonly Vector3[] Places = [new(43, Floor, 140), new(-29, Floor, 158), new(21, Floor, 158)];
 
     public static readonly Scenery Crates = new("Crates", () =>
     [
@@ -20,7 +20,7 @@ static class Greenery
 
     public static readonly Scenery LemonTrees = new("Lemon trees", () =>
     [
-        LemonTree().At(Places),
+        LemonTree().Scale(1.2f).At(Places),
         Shadows(Spot(20, 20, 0, 0, 0).At(Places)),
     ]);
 

@@ -20,7 +20,7 @@ static class TableProps
             Tomato(0.58f).Turn(-10, 50, 0).Move(4.8f, Worktop, 6.3f),
             Bottle(Color.Hex(0xB5B52E)).Move(9.4f, Worktop, 7.6f),
             Bottle(Palette.Tomato).Scale(0.85f).Move(-9.6f, Worktop, 7.9f)).In(Materials.Satin),
-        Shape.Merge(Towel(38, new(5.9f, 0.02f, -10)), Towel(24, new(6.5f, 0.07f, -10.2f))).In(Facings.Gingham),
+        Shape.Merge(Towel(38, new(6.9f, 0.02f, -10.4f)), Towel(24, new(7.4f, 0.07f, -10.6f))).In(Facings.Gingham),
         Shadows(
             Spot(5.6f, 5.6f, -5.6f, Worktop, 6.6f),
             Spot(4.4f, 4.4f, 6.5f, Worktop, 7.4f),
