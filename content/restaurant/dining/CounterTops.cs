@@ -14,7 +14,7 @@ static class CounterTops
     static readonly Material Veined = Facings.Painted(256, pen =>
     {
         var dice = new Dice(4);
-        pen.Fill(Figure.Box(0, 0, 100, 100), Color.Hex(0x2F9C94));
+        pen.Fill(Figure.Box(0, 0, 100, 100), Color.Hex(0x257A72));
         for (var i = 0; i < 16; i++)
         {
             var vein = Figure.Path("M0 -10 Q14 15 6 35 T18 70 T22 110").Moved(dice.Range(0f, 76f), 0).Turned(dice.Range(-14f, 14f));

@@ -7,7 +7,7 @@ static class PrizeStage
 {
     const float Width = 50, Height = 72, Swag = 10;
 
-    static readonly Color Velvet = Color.Hex(0x1E8F96);
+    static readonly Color Velvet = Color.Hex(0x147C8E);
 
     public static readonly Scenery Scenery = new("Prize stage", () =>
     [

@@ -36,7 +36,7 @@ public static class ChestRoomScreen
     public static ChestBoxRoom Build(Node parent)
     {
         var root = Ui.Canvas(parent, "ChestRoom", SortOrders.Rooms);
-        Panels.Dimmer(root);
+        Panels.Dimmer(root).Color = Theme.Dimmer.WithAlpha(0.2f);
         Counters.Coins(root);
         root.Add(new ShowsItsCounters());
 
