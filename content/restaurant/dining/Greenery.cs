@@ -27,10 +27,10 @@ static class Greenery
     public static readonly Scenery Vines = new("Vines", () =>
     {
         var basket = Bowl(2.6f, Palette.Terracotta).Add(
-            Foliage(24, 0.8f).Scale(2.1f, 1.5f, 2.1f).Move(0, 2.2f, 0),
+            Foliage(44, 0.7f).Scale(2.7f, 2.3f, 2.7f).Move(0, 2.6f, 0),
             Shape.Rod(new(2.3f, 1.5f, 0), new(0, 20, 0), 0.06f, 4).Around(3).Paint(Palette.Cocoa),
             Shape.Many(4, i => Tendril(7 + i * 5 % 4 * 2).Move(Vector3.OnCircle(190 + 53 * i) * 2.6f + Vector3.Up * 1.6f)));
-        return [basket.Scale(0.72f).Move(12.4f, 27.5f, KitchenWall + 2).Mirror().Move(-2, 0, 0)];
+        return [basket.Scale(0.72f).Move(13, 25, KitchenWall + 2).Mirror().Move(-2, 0, 0)];
     });
 
     static Shape Crate() => Shape.Box(12, 10, 9).Paint(Palette.Walnut).Move(0, 5, 0).Add(

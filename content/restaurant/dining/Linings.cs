@@ -39,7 +39,7 @@ static class Linings
         .Paint(Color.Hex(0xFFE6BC)).Mottle(Color.Hex(0xF5D2A0), 0.05f);
 
     static Shape Wallpaper() => Shape.Many(32, i => Wall(0, 6, Dado, Ceiling, BackWall, 11)
-        .Move(6 * i - DiningHalfWidth, 0, 0).Paint(Color.Hex(i % 2 == 0 ? 0xFFD98Eu : 0xFFE6AEu)));
+        .Move(6 * i - DiningHalfWidth, 0, 0).Paint(Color.Hex(i % 2 == 0 ? 0xB4E4C8u : 0xD6F2D8u)));
 
     static Shape BareBricks(float x, float y) => Shape.Many(5, i =>
         Beam(5.4f, 2.4f, 1, Palette.Terracotta.Lighter(0.3f + i % 3 * 0.08f))

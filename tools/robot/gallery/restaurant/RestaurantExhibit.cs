@@ -24,7 +24,7 @@ public sealed class RestaurantExhibit : Exhibit
     public override void Tour(HeadlessHost host, Action<string> photograph)
     {
         var (views, _, _, _, _, light, parts) = restaurant!;
-        host.Run(90);
+        host.Run(1.5f);
         foreach (var count in (int[])[0, 3, 7, 10])
         {
             parts[..count].ForEach(part => part.Activate());
@@ -44,7 +44,7 @@ public sealed class RestaurantExhibit : Exhibit
             foreach (var share in shares)
             {
                 Look(fieldOfView, share, anchors);
-                host.Run(1);
+                host.Run(0.1f);
                 photograph(shares.Length == 1 ? name : $"{name}-{share * 100:000}");
             }
         }
