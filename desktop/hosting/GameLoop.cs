@@ -8,6 +8,9 @@ namespace Pizza.Desktop;
 /// <summary>Runs the started engine in real time, with the player's input and sound, until it is asked to quit.</summary>
 public sealed unsafe class GameLoop(GameWindow window)
 {
+    /// <summary>Logged once the first frame is on the screen.</summary>
+    public const string ReadyLine = "Ready to play.";
+
     const int SuspendedWaitMilliseconds = 250;
 
     readonly StepTimer timer = new();
@@ -22,6 +25,8 @@ public sealed unsafe class GameLoop(GameWindow window)
         using var speaker = new Speaker();
         boot();
         var draw = window.Present;
+        Runtime.Step(draw);
+        Log.Info(ReadyLine);
         window.WaitsForDisplay = true;
         var last = Stopwatch.GetTimestamp();
         while (!Runtime.QuitRequested && !wasSignalled)

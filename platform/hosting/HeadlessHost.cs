@@ -15,6 +15,9 @@ public sealed class HeadlessHost : IDisposable
         Start(options with { Clock = Clock });
     }
 
+    /// <summary>Raised just before and just after the engine's part of every step.</summary>
+    public event Action? Stepping, Stepped;
+
     public ManualClock Clock { get; }
 
     /// <summary>The steps run so far, over all restarts.</summary>
@@ -30,7 +33,9 @@ public sealed class HeadlessHost : IDisposable
             Worker.CatchUp();
             TotalFrames++;
             Clock.Advance(StepLength);
+            Stepping?.Invoke();
             Runtime.Step(Draw);
+            Stepped?.Invoke();
         }
     }
 

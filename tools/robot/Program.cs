@@ -1,5 +1,6 @@
 using Pizza.Desktop;
 using Pizza.Robot;
+using Pizza.Robot.Bench;
 using Pizza.Robot.Gallery;
 using Pizza.Robot.Play;
 
@@ -7,6 +8,7 @@ const string Usage = """
     usage: robot play --days N [--seed S] [--style good|sloppy|burn] [--ads watch|close-early|refuse] [--thrifty]
                       [--data DIR] [--window] [--shots DIR] [--size 540x960] [--language japanese|chinese-simplified]
            robot monkey --frames N [--seed S] [--data DIR] [--shots DIR]
+           robot bench
            robot gallery [NAME] [--shots DIR] [--size 540x960]
              With NAME alone, opens that exhibit to try by hand. Otherwise tours the exhibits whose names start with NAME.
     """;
@@ -18,6 +20,7 @@ try
         ["play", .. var rest] => PlayCommand.Play(
             new(rest, "--days", "--seed", "--style", "--ads", "--thrifty", "--data", "--window", "--shots", "--size", "--language")),
         ["monkey", .. var rest] => PlayCommand.Monkey(new(rest, "--frames", "--seed", "--data", "--shots")),
+        ["bench"] => BenchCommand.Run(),
         ["gallery", .. var rest] => GalleryCommand.Run(new(rest, "--shots", "--size")),
         _ => throw new UsageException(Usage),
     };

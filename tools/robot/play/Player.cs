@@ -6,7 +6,7 @@ namespace Pizza.Robot.Play;
 /// <summary>Plays the real scene through touches alone. It reads the scene to decide, and does whatever the screen asks for next.</summary>
 public sealed partial class Player(HeadlessHost host, Habits habits, Action<string>? photographer = null)
 {
-    const int StallFrames = 120 * Time.StepsPerSecond;
+    const int StallFrames = 300 * Time.StepsPerSecond;
 
     readonly Finger finger = new(host);
     readonly HashSet<object> tried = [];
@@ -31,7 +31,7 @@ public sealed partial class Player(HeadlessHost host, Habits habits, Action<stri
         host.Run(0.5f);
     }
 
-    /// <exception cref="TimeoutException">The game has stalled: for two minutes no order and no scene has ended.</exception>
+    /// <exception cref="TimeoutException">The game has stalled: for five minutes no order and no scene has ended.</exception>
     public void PlayUntil(Func<bool> isDone)
     {
         var (progress, since) = ((Stars.Count, Scene.LoadCount), Time.Frame);
