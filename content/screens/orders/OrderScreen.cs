@@ -27,9 +27,9 @@ public static class OrderScreen
     {
         var (chest, chestPizza) = RecipeBubble(root, Icons.Chest);
         var (vip, vipPizza) = RecipeBubble(root, Icons.CoinPile);
-        Ui.Icon(vip.Node, Icons.Crown, 140).Left(30).Top(56).Tilted(24);
+        Ui.Icon(vip.Node, Icons.Crown, 130).Right(44).Bottom(60).Tilted(-16);
         var offer = Buttons.Look(root, "Reward", Theme.Blue, 760).Labelled(Loc("skin.claim"), Icons.PlayVideo);
-        var refusal = Buttons.Look(root, "Refuse", Theme.Wood, 460, 116).Labelled(Loc("skin.noThanks"));
+        var refusal = Buttons.Look(root, "Refuse", Theme.Red, 460, 116).Labelled(Loc("skin.noThanks"));
         return root.Add(new HappeningBubble
         {
             chestContent = chest,
@@ -49,7 +49,7 @@ public static class OrderScreen
         Panels.Sunburst(bubble, 286, Theme.Gold).Left(180);
         var pizza = Ui.Icon(bubble, Icons.Pizza, 256).At(0, 3).Left(180).Parts();
         Plain(bubble, Loc("vip.sentence"), 62).Size(560, 100).Right(320).Top(76);
-        var reward = Panels.Well(bubble, 440, 108).Right(320).Bottom(92);
+        var reward = Panels.Well(bubble, 420, 108).Right(340).Bottom(92);
         Plain(reward, Loc("ui.reward"), 54, Theme.Shaded(Theme.Wood, 0.55f)).Stretch(24, 10, 180, 10);
         Ui.Icon(reward, prize, 140).Right(100).Node.Add(new Idle { Rock = 4, Breath = 0.04f });
         return (bubble.Parts(), pizza);
