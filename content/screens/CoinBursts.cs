@@ -10,7 +10,8 @@ public static class CoinBursts
     });
 
     /// <summary>The customer's pay, on a canvas of its own: it bursts over the counter and flies to the balance.</summary>
-    public static GetCoinEffect Pay(Node parent, uGUIParts? balance) => Effect(Ui.Canvas(parent, "Pay", SortOrders.Effects), balance, gathers: true);
+    public static GetCoinEffect Pay(Node parent, uGUIParts? balance) =>
+        Effect(Ui.Canvas(parent, "Pay", SortOrders.Effects), balance, gathers: true);
 
     /// <summary>A burst in the middle of a widget.</summary>
     public static GetCoinEffect Effect(Node parent, uGUIParts? gatherPoint = null, bool gathers = false)

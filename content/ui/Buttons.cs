@@ -11,7 +11,8 @@ public static class Buttons
 
     static Sprite Slab { get; } = Picture.Stencil(124, 124, pen => pen.Fill(Box(0, 0, 124, 124, 60), Color.White)).Sliced(60);
 
-    static Sprite Cap { get; } = Picture.Draw(110, 110, pen => pen.Fill(Box(0, 0, 110, 110, 53), Color.White, Color.Grey(0.93f))).Sliced(53);
+    static Sprite Cap { get; } = Picture.Draw(110, 110, pen => pen.Fill(Box(0, 0, 110, 110, 53), Color.White, Color.Grey(0.93f)))
+        .Sliced(53);
 
     static Sprite Gloss { get; } = Picture.Stencil(110, 110, pen =>
     {

@@ -22,7 +22,11 @@ public static class Gauges
     {
         var groove = Panels.Pill(parent, width, height);
         var fill = Fill(groove, color).Parts();
-        return groove.Add(new GaugeParts { fillArea = fill, progressText = showsPercent ? Labels.Bold(groove, "0%", (int)(height * 0.55f)).Parts() : null });
+        return groove.Add(new GaugeParts
+        {
+            fillArea = fill,
+            progressText = showsPercent ? Labels.Bold(groove, "0%", (int)(height * 0.55f)).Parts() : null,
+        });
     }
 
     /// <summary>A stripe of colour in a groove, empty at first.</summary>

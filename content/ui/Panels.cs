@@ -14,7 +14,8 @@ public static class Panels
 
     public static Sprite Disc { get; } = Picture.Stencil(256, 256, pen => pen.Fill(Circle(128, 128, 127), Color.White));
 
-    static Sprite Blur { get; } = Picture.Stencil(200, 200, pen => pen.Fill(Box(40, 40, 120, 120, 48), Color.White, blur: 13), 0.5f).Sliced(98);
+    static Sprite Blur { get; } = Picture.Stencil(200, 200, pen => pen.Fill(Box(40, 40, 120, 120, 48), Color.White, blur: 13), 0.5f)
+        .Sliced(98);
 
     static Sprite CardFace { get; } = Picture.Draw(200, 200, pen =>
     {
@@ -69,13 +70,16 @@ public static class Panels
         .Stretch(-ShadowReach, -ShadowReach - drop, -ShadowReach, drop - ShadowReach);
 
     /// <summary>Paper in a wooden frame, which takes about 40 on each side. It stops touches.</summary>
-    public static RectNode Card(Node parent, float width, float height) => Surface(parent, "Card", width, height, CardFace, catches: true);
+    public static RectNode Card(Node parent, float width, float height) =>
+        Surface(parent, "Card", width, height, CardFace, catches: true);
 
     /// <summary>A white outlined slip: a small card, or a bubble without a tail.</summary>
-    public static RectNode Slip(Node parent, float width, float height) => Surface(parent, "Slip", width, height, PaperFace, catches: false);
+    public static RectNode Slip(Node parent, float width, float height) =>
+        Surface(parent, "Slip", width, height, PaperFace, catches: false);
 
     /// <summary>A wooden tray with a dark bed. It stops touches.</summary>
-    public static RectNode Tray(Node parent, float width, float height) => Surface(parent, "Tray", width, height, TrayFace, catches: true);
+    public static RectNode Tray(Node parent, float width, float height) =>
+        Surface(parent, "Tray", width, height, TrayFace, catches: true);
 
     /// <summary>A sunken patch on a card.</summary>
     public static RectNode Well(Node parent, float width, float height) => Ui.Image(parent, "Well", WellFace).Size(width, height).Rect;
@@ -92,7 +96,7 @@ public static class Panels
     /// <summary>Darkens the screen, and stops touches.</summary>
     public static Image Dimmer(Node parent) => Ui.Image(parent, "Dimmer", null, Theme.Dimmer).Catching();
 
-    /// <summary>A dimmer and, on it, a card that springs up with a ribbon across its top. Gives the card; its parent is the dimmer.</summary>
+    /// <summary>A card that springs up with a ribbon across its top. Its parent is a dimmer.</summary>
     public static RectNode Dialog(Node parent, string title, float width, float height)
     {
         var card = Card(Dimmer(parent).Node, width, height);

@@ -1,6 +1,6 @@
 namespace Pizza.Content;
 
-/// <summary>Fluent placing of a rectangle, or of any component on one. Distances run from an edge of the parent to the widget's middle.</summary>
+/// <summary>Fluent placing of a rectangle, or a component on one. Distances run from the parent's edge to its middle.</summary>
 public static class Placing
 {
     extension(SceneObject widget)
@@ -74,7 +74,8 @@ public static class Placing
             var rect = widget.RectNode;
             var size = rect.Size[axis];
             (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin.WithElement(axis, anchor), rect.AnchorMax.WithElement(axis, anchor));
-            (rect.SizeDelta, rect.AnchoredPosition) = (rect.SizeDelta.WithElement(axis, size), rect.AnchoredPosition.WithElement(axis, position));
+            (rect.SizeDelta, rect.AnchoredPosition) =
+                (rect.SizeDelta.WithElement(axis, size), rect.AnchoredPosition.WithElement(axis, position));
             return widget;
         }
     }

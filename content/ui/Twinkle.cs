@@ -15,7 +15,8 @@ public sealed class Twinkle(Image trigger, CanvasGroup fade) : Component
         for (var i = 0; i < Sparkles; i++)
         {
             var place = Vector3.OnCircle(360f * i / Sparkles + 10).XZ * size * (i % 2 == 0 ? 0.5f : 0.38f);
-            Ui.Image(burst, "Sparkle", Icons.Sparkle, Theme.Lit(Theme.Gold, 0.7f)).Size(size * (i % 2 == 0 ? 0.2f : 0.13f)).At(place.X, place.Y);
+            Ui.Image(burst, "Sparkle", Icons.Sparkle, Theme.Lit(Theme.Gold, 0.7f)).Size(size * (i % 2 == 0 ? 0.2f : 0.13f))
+                .At(place.X, place.Y);
         }
         burst.Add(new Twinkle(image, burst.Add(new CanvasGroup { Alpha = 0 })));
     }

@@ -45,7 +45,8 @@ static class Lettering
 
     static void Write(SKCanvas canvas, Font font, string line, float swelling, float drop, SKBlendMode blending)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round, BlendMode = blending };
+        using var paint =
+            new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round, BlendMode = blending };
         canvas.Save();
         canvas.Translate(0, drop);
         foreach (var character in line)

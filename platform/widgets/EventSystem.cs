@@ -48,14 +48,16 @@ public static class EventSystem
         {
             if (touch.Phase == TouchPhase.Began)
             {
-                (start, pressed, draggable) = (touch.Position, HandlerAt<IPointerClickHandler>(touch.Position), HandlerAt<IDragHandler>(touch.Position));
+                (start, pressed, draggable) =
+                    (touch.Position, HandlerAt<IPointerClickHandler>(touch.Position), HandlerAt<IDragHandler>(touch.Position));
                 HandlerAt<IPointerDownHandler>(start)?.OnPointerDown(touch);
                 return;
             }
             var wasDragging = IsDragging || draggable is not null && Vector2.Distance(start, touch.Position) > DragThreshold;
             IsDragging = wasDragging && touch.IsDown;
             if (wasDragging) draggable!.OnDrag(touch);
-            else if (touch.Phase == TouchPhase.Ended && pressed == HandlerAt<IPointerClickHandler>(touch.Position)) pressed?.OnPointerClick(touch);
+            else if (touch.Phase == TouchPhase.Ended && pressed == HandlerAt<IPointerClickHandler>(touch.Position))
+                pressed?.OnPointerClick(touch);
         }
     }
 }

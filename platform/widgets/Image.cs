@@ -37,13 +37,15 @@ public sealed class Image : Graphic
         };
         var (border, natural) = (Sprite?.Border ?? default, Sprite?.Size ?? Vector2.One);
         Vector2 low = new(border.X, border.Y), high = new(border.Z, border.W);
-        var squeeze = MathF.Min(1, MathF.Min(area.Width / MathF.Max(low.X + high.X, 1e-3f), area.Height / MathF.Max(low.Y + high.Y, 1e-3f)));
+        var squeeze = MathF.Min(1,
+            MathF.Min(area.Width / MathF.Max(low.X + high.X, 1e-3f), area.Height / MathF.Max(low.Y + high.Y, 1e-3f)));
         ReadOnlySpan<Vector2> lines = [area.Min, area.Min + low * squeeze, area.Max - high * squeeze, area.Max];
         ReadOnlySpan<Vector2> uvLines = [uv.Min, uv.Min + low / natural * uv.Size, uv.Max - high / natural * uv.Size, uv.Max];
         for (var cell = 0; cell < 9; cell++)
         {
             Rect whole = Cell(lines, cell), wholeUv = Cell(uvLines, cell), part = whole.Intersect(shown);
-            if (part.Width > 0 && part.Height > 0) list.Quad(texture, part, new(wholeUv.Min, wholeUv.Size * part.Size / whole.Size), Color);
+            if (part.Width > 0 && part.Height > 0)
+                list.Quad(texture, part, new(wholeUv.Min, wholeUv.Size * part.Size / whole.Size), Color);
         }
     }
 
@@ -56,7 +58,8 @@ public sealed class Image : Graphic
         {
             Vector2 a = Rim(step / (float)RadialSteps), b = Rim(MathF.Min((step + 1f) / RadialSteps, FillAmount));
             list.Triangle(texture, Color,
-                [area.Center, area.Center + a * area.Size, area.Center + b * area.Size], [uv.Center, uv.Center + a * uv.Size, uv.Center + b * uv.Size]);
+                [area.Center, area.Center + a * area.Size, area.Center + b * area.Size],
+                    [uv.Center, uv.Center + a * uv.Size, uv.Center + b * uv.Size]);
         }
 
         static Vector2 Rim(float turn)
@@ -86,7 +89,8 @@ public sealed class RawImage : Graphic
         {
             Vector2 a = Vector3.OnCircle(degrees + RoundStep).XZ / 2, b = Vector3.OnCircle(degrees).XZ / 2;
             list.Triangle(texture, Color,
-                [area.Center, area.Center + a * area.Size, area.Center + b * area.Size], [Uv.Center, Uv.Center + a * Uv.Size, Uv.Center + b * Uv.Size]);
+                [area.Center, area.Center + a * area.Size, area.Center + b * area.Size],
+                    [Uv.Center, Uv.Center + a * Uv.Size, Uv.Center + b * Uv.Size]);
         }
     }
 }

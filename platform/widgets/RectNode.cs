@@ -56,7 +56,8 @@ public sealed class RectNode(string name) : Node(name)
     Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * AnchorMin + AnchorSpan * Pivot;
 
     public bool Contains(Vector2 screenPoint) =>
-        Matrix3x2.Invert(new(LocalToWorld.M11, LocalToWorld.M12, LocalToWorld.M21, LocalToWorld.M22, Position.X, Position.Y), out var toLocal)
+        Matrix3x2.Invert(new(LocalToWorld.M11, LocalToWorld.M12, LocalToWorld.M21, LocalToWorld.M22, Position.X, Position.Y),
+            out var toLocal)
         && Rect.Contains(Vector2.Transform(screenPoint, toLocal));
 
     public void SetOffsets(Vector2 min, Vector2 max)

@@ -21,6 +21,8 @@ public sealed class ScrollArea : Clipper, IDragHandler
         if (isHeld) speed = Maths.Lerp(speed, -touch.Delta.X, 0.5f);
     }
 
+    protected internal override void OnAttach() => Node.Add(new Placement(this));
+
     protected override void OnEnable() => (Offset, speed, isHeld) = (0, 0, false);
 
     protected internal override void OnLateUpdate()
@@ -28,6 +30,12 @@ public sealed class ScrollArea : Clipper, IDragHandler
         if (Input.Touch?.Phase == TouchPhase.Began) speed = 0;
         if (!isHeld) (Offset, speed) = (Offset + speed, MathF.Abs(speed) < 0.1f ? 0 : speed * Friction);
         Offset = Math.Clamp(Offset - Input.Wheel * PixelsPerNotch, 0, MaxOffset);
-        content.AnchoredPosition = content.AnchoredPosition with { X = MaxOffset / 2 - Offset };
+    }
+
+    /// <summary>Moves the row once its own layout has given it its width.</summary>
+    sealed class Placement(ScrollArea area) : Layout
+    {
+        protected override void Arrange() =>
+            area.content.AnchoredPosition = area.content.AnchoredPosition with { X = area.MaxOffset / 2 - area.Offset };
     }
 }

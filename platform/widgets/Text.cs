@@ -27,6 +27,9 @@ public sealed class Text : Graphic
 
     public float PreferredWidth => Font.Measure(Value, FontSize);
 
+    /// <summary>The width of the blanks that the text starts with.</summary>
+    public float IndentWidth => PreferredWidth - Font.Measure(Value.AsSpan().TrimStart(), FontSize);
+
     /// <summary>The share of <see cref="FontSize"/> at which the text is shown.</summary>
     public float FittedScale => Fit() / (float)FontSize;
 

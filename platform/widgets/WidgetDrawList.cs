@@ -60,7 +60,8 @@ public sealed class WidgetDrawList
 
     void Extend(Texture? texture, int start, int count)
     {
-        if (batches is [.., var last] && last.Texture == texture && last.Clip == clip) batches[^1] = last with { Count = last.Count + count };
+        if (batches is [.., var last] && last.Texture == texture && last.Clip == clip)
+            batches[^1] = last with { Count = last.Count + count };
         else batches.Add(new(texture, clip, start, count, alpha));
     }
 }

@@ -16,7 +16,8 @@ public static class CommonWidgets
     /// <summary>The topmost canvas, on which the fade lies.</summary>
     public static PendrelCanvas FadeCanvas(Node parent) => Ui.Canvas(parent, "Fade", SortOrders.Fade).Add(new PendrelCanvas());
 
-    static void Name(string path, Action<RectNode> build) => Resources.Register(path, () => Template.Widget(Path.GetFileName(path), build));
+    static void Name(string path, Action<RectNode> build) =>
+        Resources.Register(path, () => Template.Widget(Path.GetFileName(path), build));
 
     static TextParts Lettered(RectNode rect, int size, Color color, string key = "") =>
         rect.Size(900, size * 2.4f).Add(Labels.BoldText("", size, color)).Parts(key);

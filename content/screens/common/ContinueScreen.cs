@@ -22,8 +22,10 @@ public static class ContinueScreen
         Ui.Icon(card, Icons.Heart, 220).At(0, 84).Node.Add(new Idle { Breath = 0.07f, Period = 1 });
 
         // Below the ring, so that the offer goes when the time is up.
-        Buttons.Look(ring.Node, "Continue", Theme.Blue, 660).Labelled(Loc("continue.accept"), Icons.PlayVideo).Reward(countdown.DoContinue).At(0, -350);
-        var cancel = Buttons.Look(root, "Cancel", Theme.Wood, 460, 116).Labelled(Loc("skin.noThanks")).Parts(countdown.DoCancel).At(0, -470);
+        Buttons.Look(ring.Node, "Continue", Theme.Blue, 660).Labelled(Loc("continue.accept"), Icons.PlayVideo)
+            .Reward(countdown.DoContinue).At(0, -350);
+        var cancel = Buttons.Look(root, "Cancel", Theme.Wood, 460, 116).Labelled(Loc("skin.noThanks")).Parts(countdown.DoCancel)
+            .At(0, -470);
         return root.Add(new ContinuePanel { panelType = PanelType.Continue, continueTimeLimit = TimeLimit, titleTransfer = cancel });
     }
 }

@@ -1,7 +1,8 @@
 namespace Pizza.Content;
 
 /// <summary>The hands and words that teach the first orders. Nothing here catches a touch.</summary>
-public sealed record Hints(Canvas Canvas, Tutorial_Stretch Stretch, Tutorial_Topping Topping, Tutorial_Spread Spread, Tutorial_Bake Bake)
+public sealed record Hints(
+    Canvas Canvas, Tutorial_Stretch Stretch, Tutorial_Topping Topping, Tutorial_Spread Spread, Tutorial_Bake Bake)
 {
     const float HandSize = 290, WordHeight = 1520;
     const int WordSize = 84;
@@ -28,7 +29,11 @@ public sealed record Hints(Canvas Canvas, Tutorial_Stretch Stretch, Tutorial_Top
                 prevImage = Hand(spread, Icons.HandUp, 0, HandleHeight),
                 afterImage = Hand(spread, Icons.HandPressed, 0, HandleHeight),
             }),
-            bake.Add(new Tutorial_Bake { prevImage = Hand(bake, Icons.HandUp, 0, 760), afterImage = Hand(bake, Icons.HandPressed, 0, 760) }));
+            bake.Add(new Tutorial_Bake
+            {
+                prevImage = Hand(bake, Icons.HandUp, 0, 760),
+                afterImage = Hand(bake, Icons.HandPressed, 0, 760),
+            }));
     }
 
     /// <param name="behind">The canvas below the picker, so that the shade leaves the picker lit.</param>
@@ -65,7 +70,8 @@ public sealed record Hints(Canvas Canvas, Tutorial_Stretch Stretch, Tutorial_Top
     /// <summary>A word on a dark plate, against which it still reads while it is dimmed.</summary>
     static TextParts Word(RectNode root, string key, float x, float y)
     {
-        var plate = Panels.Pill(root, Labels.Font.Measure(Labels.Loc(key), WordSize) + 120, 140, Theme.Ink).At(x, 0).Bottom(y).Inactive();
+        var plate = Panels.Pill(root, Labels.Font.Measure(Labels.Loc(key), WordSize) + 120, 140, Theme.Ink).At(x, 0).Bottom(y)
+            .Inactive();
         plate.Add(new Entrance());
         var word = Labels.Plain(root, "", WordSize, Color.White).Size(plate.Size.X, plate.Size.Y).At(x, 0).Bottom(y).Inactive();
         word.Node.Add(new Companion(isUp => plate.Active = isUp));

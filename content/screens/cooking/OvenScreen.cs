@@ -39,7 +39,8 @@ public static class OvenScreen
 
         var heat = Ui.Image(bed, "Heat", Heat);
         heat.Fill = FillMethod.Horizontal;
-        Ui.Icon(casing, Icons.Flame, 170).Pivoted(0.5f, 0.1f).Left(-10).Bottom(0).Node.Add(new Idle { Breath = 0.05f, Rock = 3, Period = 0.7f });
+        Ui.Icon(casing, Icons.Flame, 170).Pivoted(0.5f, 0.1f).Left(-10).Bottom(0)
+            .Node.Add(new Idle { Breath = 0.05f, Rock = 3, Period = 0.7f });
         Ui.Icon(bed, Icons.Pizza, 112).Node.Add(new Needle(heat));
         return canvas.Add(new BakeCanvas
         {
@@ -62,7 +63,8 @@ public static class OvenScreen
     {
         var zone = Ui.Image(bed, "Good", stripes).Inactive().Node;
         foreach (var side in (int[])[-1, 1, 0])
-            Ui.Icon(zone, Icons.Star, side == 0 ? 92 : 70).Left(BedWidth * (GoodFrom + end) / 2 + side * 60).Top(side == 0 ? -76 : -62).Tilted(-14 * side);
+            Ui.Icon(zone, Icons.Star, side == 0 ? 92 : 70).Left(BedWidth * (GoodFrom + end) / 2 + side * 60)
+                .Top(side == 0 ? -76 : -62).Tilted(-14 * side);
         return zone;
     }
 

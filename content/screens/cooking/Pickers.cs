@@ -37,7 +37,8 @@ public static class Pickers
         row.Add(new GridLayout { CellSize = new(IconSize), Spacing = new(20), Padding = new(18, 0) });
         window.Add(new ScrollArea { content = row });
         tray.Add(new Hug(row));
-        return tray.Add(new ToppingIconList { spawner = row.Add(new Spawner { prefab = Icon }), toppinggerManager = tools, frameColor = Theme.Green });
+        var icons = row.Add(new Spawner { prefab = Icon });
+        return tray.Add(new ToppingIconList { spawner = icons, toppinggerManager = tools, frameColor = Theme.Green });
     }
 
     /// <summary>Draws the tray in round a short row.</summary>

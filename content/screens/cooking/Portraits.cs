@@ -13,7 +13,15 @@ public static class Portraits
     public static VisitorWipe Wipe(RectNode root, Node world)
     {
         var picture = new RenderTexture(Pixels, Pixels);
-        var camera = new Camera { Target = picture, Sees = Layers.Visitor, Background = Color.Clear, FieldOfView = FieldOfView, Far = 36, Enabled = false };
+        var camera = new Camera
+        {
+            Target = picture,
+            Sees = Layers.Visitor,
+            Background = Color.Clear,
+            FieldOfView = FieldOfView,
+            Far = 36,
+            Enabled = false,
+        };
         root.Size(Diameter).Add(new Entrance());
         var backdrop = Ui.Image(root, "Backdrop", Panels.Disc).Stretch(14);
         Ui.Image(backdrop.Node, "Glow", Icons.Glow, Color.White.WithAlpha(0.4f));

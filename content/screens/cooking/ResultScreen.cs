@@ -17,7 +17,8 @@ public static class ResultScreen
 
         var stars = Ui.Box(root, "Stars").Top(StarLine);
         stars.Add(new Entrance());
-        foreach (var side in (int[])[-1, 0, 1]) Star(stars, side == 0 ? 290 : 240).At(side * 262, side == 0 ? 24 : -26).Tilted(-13 * side);
+        foreach (var side in (int[])[-1, 0, 1])
+            Star(stars, side == 0 ? 290 : 240).At(side * 262, side == 0 ? 24 : -26).Tilted(-13 * side);
 
         var next = Buttons.Main(root, "Next", Loc("button.next"), Icons.Arrow).Parts(null);
         var panel = root.Add(new LevelClearPanel

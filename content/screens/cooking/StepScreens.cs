@@ -14,7 +14,13 @@ public static class StepScreens
     {
         var look = Next(Ui.Canvas(parent, "RecipeStep", SortOrders.Cooking));
         var cover = Ui.Image(look.Root, "Cover", Panels.Rounded, Theme.Ink.WithAlpha(0.55f)).Stretch(4);
-        return look.Root.Add(new ToppingStepNextButton { buttonImage = look.Face, shadowImage = look.Lip, onClick = onNext, cover = cover }).Inactive();
+        return look.Root.Add(new ToppingStepNextButton
+        {
+            buttonImage = look.Face,
+            shadowImage = look.Lip,
+            onClick = onNext,
+            cover = cover,
+        }).Inactive();
     }
 
     static ButtonLook Next(RectNode canvas) => Buttons.Main(canvas, "Next", Loc("button.next"), Icons.Arrow);

@@ -37,5 +37,11 @@ public sealed record ToppingScreen(PlaceCanvas Canvas, VisitorWipe Wipe, EmoteBu
     }
 
     static BakeButton StepButton(ButtonLook look, Action onClick) =>
-        look.Root.Add(new BakeButton { buttonImage = look.Face, shadowImage = look.Lip, onClick = onClick, movementCurve = Curve.Pulse });
+        look.Root.Add(new BakeButton
+        {
+            buttonImage = look.Face,
+            shadowImage = look.Lip,
+            onClick = onClick,
+            movementCurve = Curve.Pulse,
+        });
 }

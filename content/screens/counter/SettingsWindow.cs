@@ -20,7 +20,8 @@ public static class SettingsWindow
         var veil = Panels.Dimmer(panel);
         veil.Rect.Parts();
         var card = Panels.Card(panel, 880, 1000).Backed().Zoomed(0);
-        var gear = Ui.Icon(button.Face.Node, Icons.Gear, 96).Node.Add(new SettingIcon { iconListParent = card, window = card.Add(new ImageParts()) });
+        var gear = Ui.Icon(button.Face.Node, Icons.Gear, 96)
+            .Node.Add(new SettingIcon { iconListParent = card, window = card.Add(new ImageParts()) });
         button.Plain(gear.OnClick);
         veil.Node.Add(new SettingsVeil { gear = gear, window = card });
 
@@ -57,7 +58,8 @@ public static class SettingsWindow
         foreach (var (index, (language, name)) in Languages.Index())
         {
             var color = language == LangLocalizer.CurrentLanguage ? Theme.Green : Theme.Wood;
-            Buttons.Look(choices, language.ToString(), color, 224, 130).Labelled(name).Parts(() => Speak(language)).At((index - 1) * 236, 0);
+            Buttons.Look(choices, language.ToString(), color, 224, 130).Labelled(name).Parts(() => Speak(language))
+                .At((index - 1) * 236, 0);
         }
         return note;
     }

@@ -14,7 +14,11 @@ public static class Exclamations
     {
         var root = Ui.Box(panel, "Exclamation", 620, 280);
         var burst = Ui.Image(root, "Burst", Burst).Tilted(4).Node;
-        var bubble = burst.Add(new SpeakBubble { speakText = Labels.Bold(burst, "", 104).Stretch(90, 70, 90, 62).Parts(), movementCurve = Curve.EaseOut });
+        var bubble = burst.Add(new SpeakBubble
+        {
+            speakText = Labels.Bold(burst, "", 104).Stretch(90, 70, 90, 62).Parts(),
+            movementCurve = Curve.EaseOut,
+        });
         root.Add(new Silence(root.Add(new CanvasGroup()), burst));
         return root.Add(new OrderUI { speakBubble = bubble });
     }

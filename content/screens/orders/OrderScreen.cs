@@ -64,7 +64,8 @@ public static class OrderScreen
         return bubble.Parts();
     }
 
-    static RectNode Bubble(RectNode parent, float width, float height) => Panels.Bubble(parent, width, height, tailX: 30).Pivoted(0.5f, 0).Top(Baseline);
+    static RectNode Bubble(RectNode parent, float width, float height) =>
+        Panels.Bubble(parent, width, height, tailX: 30).Pivoted(0.5f, 0).Top(Baseline);
 
     static ButtonParts StartButton(RectNode parent, Action onClick) =>
         Buttons.Main(parent, "Start", Loc("button.start"), Icons.ChefHat).Parts(onClick).Inactive();

@@ -33,7 +33,7 @@ public sealed class SentenceFit : Layout
             scale *= part.LocalScale.X;
             end += part.Size.X * scale;
         }
-        var indent = first?.Find<Text>() is { } text ? text.PreferredWidth - text.Font.Measure(text.Value.AsSpan().TrimStart(), text.FontSize) : 0;
+        var indent = first?.Find<Text>()?.IndentWidth ?? 0;
         leader.MovePositionOnAnchor(leader.MyAnchoredPos with { X = -(end + indent) / 2 });
         return end - indent;
     }

@@ -8,7 +8,8 @@ public sealed class Figure(SKPath path)
     public SKPath Outline => path;
 
     /// <summary>From SVG path data, such as "M10 10 L90 10 Q90 90 10 90 Z".</summary>
-    public static Figure Path(string data) => new(SKPath.ParseSvgPathData(data) ?? throw new FormatException($"\"{data}\" is not a path."));
+    public static Figure Path(string data) =>
+        new(SKPath.ParseSvgPathData(data) ?? throw new FormatException($"\"{data}\" is not a path."));
 
     /// <summary>A stroke with round ends along SVG path data.</summary>
     public static Figure Line(string data, float width) => Path(data).Stroked(width);
@@ -26,7 +27,8 @@ public sealed class Figure(SKPath path)
 
     public static Figure Star(float x, float y, float outer, float inner, int points = 5) =>
         Polygon(Enumerable.Range(0, 2 * points).Select(i =>
-            new Vector2(x, y) + new Vector2(Maths.SinDeg(180f * i / points), -Maths.CosDeg(180f * i / points)) * (i % 2 == 0 ? outer : inner)));
+            new Vector2(x, y) + new Vector2(Maths.SinDeg(180f * i / points),
+                -Maths.CosDeg(180f * i / points)) * (i % 2 == 0 ? outer : inner)));
 
     public static Figure operator +(Figure a, Figure b) => a.Combined(b, SKPathOp.Union);
     public static Figure operator -(Figure a, Figure b) => a.Combined(b, SKPathOp.Difference);

@@ -18,7 +18,8 @@ public sealed class Pen(SKCanvas canvas)
     public void Fill(Figure figure, Color top, Color bottom)
     {
         var bounds = figure.Outline.TightBounds;
-        Shade(figure, SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), [Skia(top), Skia(bottom)], SKShaderTileMode.Clamp));
+        Shade(figure, SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), [Skia(top), Skia(bottom)],
+            SKShaderTileMode.Clamp));
     }
 
     /// <summary>Fills with rings of colour, from the figure's middle outwards.</summary>
@@ -26,13 +27,15 @@ public sealed class Pen(SKCanvas canvas)
     {
         var bounds = figure.Outline.TightBounds;
         var radius = MathF.Max(bounds.Width, bounds.Height) / 2;
-        Shade(figure, SKShader.CreateRadialGradient(new(bounds.MidX, bounds.MidY), radius, Array.ConvertAll(colors, Skia), SKShaderTileMode.Clamp));
+        Shade(figure, SKShader.CreateRadialGradient(new(bounds.MidX, bounds.MidY), radius, Array.ConvertAll(colors, Skia),
+            SKShaderTileMode.Clamp));
     }
 
     public void Stroke(Figure figure, Color color, float width)
     {
         using var paint = Paint(color);
-        (paint.Style, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (SKPaintStyle.Stroke, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.Style, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) =
+            (SKPaintStyle.Stroke, width, SKStrokeCap.Round, SKStrokeJoin.Round);
         canvas.DrawPath(figure.Outline, paint);
     }
 

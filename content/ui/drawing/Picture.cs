@@ -1,6 +1,6 @@
 namespace Pizza.Content;
 
-/// <summary>Sprites that are painted with a <see cref="Pen"/> when first shown. Keep each in a static, so that it is painted once.</summary>
+/// <summary>Sprites that are painted with a <see cref="Pen"/> when first shown. Keep each in a static.</summary>
 public static class Picture
 {
     const float IconUnits = 100;
@@ -9,10 +9,12 @@ public static class Picture
     public static Sprite Icon(Action<Pen> draw, int pixels = 192) => Draw(IconUnits, IconUnits, draw, pixels / IconUnits);
 
     /// <param name="density">Pixels to a unit.</param>
-    public static Sprite Draw(float width, float height, Action<Pen> draw, float density = 1) => Paint(width, height, draw, density, isStencil: false);
+    public static Sprite Draw(float width, float height, Action<Pen> draw, float density = 1) =>
+        Paint(width, height, draw, density, isStencil: false);
 
     /// <summary>A white picture, to be tinted; only the alpha of what is drawn counts.</summary>
-    public static Sprite Stencil(float width, float height, Action<Pen> draw, float density = 1) => Paint(width, height, draw, density, isStencil: true);
+    public static Sprite Stencil(float width, float height, Action<Pen> draw, float density = 1) =>
+        Paint(width, height, draw, density, isStencil: true);
 
     /// <summary>The same picture, stretching only between borders of this width.</summary>
     public static Sprite Sliced(this Sprite sprite, float border) => sprite with { Border = new(border) };

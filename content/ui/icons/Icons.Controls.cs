@@ -6,7 +6,8 @@ namespace Pizza.Content;
 public static partial class Icons
 {
     public static Sprite Gear { get; } = Sign(() =>
-        Enumerable.Range(0, 4).Aggregate(Circle(50, 50, 32), (gear, i) => gear + Box(40, 7, 20, 86, 6).Turned(45 * i)) - Circle(50, 50, 15));
+        Enumerable.Range(0, 4)
+            .Aggregate(Circle(50, 50, 32), (gear, i) => gear + Box(40, 7, 20, 86, 6).Turned(45 * i)) - Circle(50, 50, 15));
 
     public static Sprite SoundOn { get; } = Sign(() => Speaker + Line("M64 38 Q72 50 64 62 M77 26 Q95 50 77 74", 8));
 

@@ -107,7 +107,8 @@ public static partial class Icons
         pen.Within(wedge, () =>
         {
             pen.Line("M14 31 Q50 15 86 31", Red, 7);
-            foreach (var (x, y) in ((int, int)[])[(40, 42), (64, 50), (47, 67)]) pen.Toy(Circle(x, y, 8), Shaded(Red, 0.3f), outline: 0, depth: 2);
+            foreach (var (x, y) in ((int, int)[])[(40, 42), (64, 50), (47, 67)])
+                pen.Toy(Circle(x, y, 8), Shaded(Red, 0.3f), outline: 0, depth: 2);
             pen.Fill(Oval(58, 35, 4.5f, 2.2f) + Oval(36, 55, 2.2f, 3.6f), Shaded(Green, 0.3f));
         });
         pen.Toy(Line("M16 22 Q50 5 84 22", 14), Palette.Crust);

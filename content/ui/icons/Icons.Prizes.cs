@@ -46,14 +46,16 @@ public static partial class Icons
 
     public static Sprite Crown { get; } = Picture.Icon(pen =>
     {
-        pen.Toy(Path("M20 76 L12 36 L34 52 L50 24 L66 52 L88 36 L80 76 Z").Grown(2) + Circle(12, 33, 7) + Circle(50, 20, 8) + Circle(88, 33, 7), Gold);
+        pen.Toy(Path("M20 76 L12 36 L34 52 L50 24 L66 52 L88 36 L80 76 Z")
+            .Grown(2) + Circle(12, 33, 7) + Circle(50, 20, 8) + Circle(88, 33, 7), Gold);
         pen.Toy(Box(16, 72, 68, 14, 6), Orange, depth: 3);
         pen.Toy(Path("M50 47 L58 57 L50 67 L42 57 Z"), Red, outline: 1.8f, depth: 2);
         foreach (var x in (int[])[29, 71]) pen.Toy(Circle(x, 62, 3.6f), Teal, outline: 1.6f, depth: 1);
     });
 
     public static Sprite Key { get; } = Picture.Icon(pen => pen.Place(50, 50, 1.05f, -45, _ =>
-        pen.Toy(Circle(25, 50, 21) + Box(40, 43, 54, 13, 5) + Box(66, 50, 10, 20, 3) + Box(82, 50, 10, 23, 3) - Circle(22, 50, 9), Gold)));
+        pen.Toy(Circle(25, 50, 21) + Box(40, 43, 54, 13, 5) + Box(66, 50, 10, 20, 3) + Box(82, 50, 10, 23, 3) - Circle(22, 50, 9),
+            Gold)));
 
     public static Sprite Chest { get; } = Picture.Icon(pen =>
     {
@@ -75,7 +77,8 @@ public static partial class Icons
     });
 
     public static Sprite Glow { get; } = Picture.Stencil(100, 100, pen =>
-        pen.Radial(Circle(50, 50, 50), Color.White, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.18f), Color.White.WithAlpha(0)));
+        pen.Radial(Circle(50, 50, 50), Color.White, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.18f),
+            Color.White.WithAlpha(0)));
 
     public static Sprite Rays { get; } = Picture.Stencil(100, 100, pen =>
     {
@@ -83,7 +86,8 @@ public static partial class Icons
         pen.Radial(rays, Color.White, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0));
     }, 4);
 
-    public static Sprite Gleam { get; } = Picture.Stencil(100, 100, pen => pen.Fill(Path("M40 0 H72 L42 100 H10 Z M80 0 H90 L60 100 H50 Z"), Color.White.WithAlpha(0.55f)));
+    public static Sprite Gleam { get; } = Picture.Stencil(100, 100, pen =>
+        pen.Fill(Path("M40 0 H72 L42 100 H10 Z M80 0 H90 L60 100 H50 Z"), Color.White.WithAlpha(0.55f)));
 
     static Figure StarShape => Figure.Star(50, 53, 40, 20.5f).Grown(6);
 
@@ -100,9 +104,11 @@ public static partial class Icons
 
     static void DrawHeart(Pen pen)
     {
-        pen.Toy(Path("M50 88 C10 62 4 42 10 28 C17 11 42 10 50 30 C58 10 83 11 90 28 C96 42 90 62 50 88 Z"), Color.Hex(0xFF4F6B), outline: 4, depth: 6);
+        pen.Toy(Path("M50 88 C10 62 4 42 10 28 C17 11 42 10 50 30 C58 10 83 11 90 28 C96 42 90 62 50 88 Z"), Color.Hex(0xFF4F6B),
+            outline: 4, depth: 6);
         Glint(pen, 25, 31, -45);
     }
 
-    static void Glint(Pen pen, float x, float y, float degrees) => pen.Fill(Oval(x, y, 7, 3.2f).Turned(degrees, x, y), Color.White.WithAlpha(0.9f));
+    static void Glint(Pen pen, float x, float y, float degrees) =>
+        pen.Fill(Oval(x, y, 7, 3.2f).Turned(degrees, x, y), Color.White.WithAlpha(0.9f));
 }

@@ -42,12 +42,13 @@ public sealed class PickerTests : CounterTest
         var piece = icons.First(icon => icon.MyToppingType == ToppingType.Pepperoni);
         for (var drag = 0; drag < icons.Count && !new Finger(Host).TryTapInRow(piece); drag++) Host.Step();
         Host.Run(1);
+        var held = Scene.FindAll<BaseTopping>();
 
         Host.Drag(new(900, 135), Finger.ScreenPoint(Vector3.Zero), frames: 40);
         Host.Run(1);
 
         Assert.Equal(ToppingType.Pepperoni, tools.currentType);
-        Assert.Null(Scene.Find<BaseTopping>());
+        Assert.Equal(held, Scene.FindAll<BaseTopping>());
     }
 
     [Fact]

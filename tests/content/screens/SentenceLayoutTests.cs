@@ -29,9 +29,7 @@ public sealed class SentenceLayoutTests : CounterTest
         }
     }
 
-    static float Indent(Graphic part) => part is Text text
-        ? (text.PreferredWidth - text.Font.Measure(text.Value.TrimStart(), text.FontSize)) * text.Node.WorldScale.X
-        : 0;
+    static float Indent(Graphic part) => part is Text text ? text.IndentWidth * text.Node.WorldScale.X : 0;
 
     void AssertFits(PizzaOrderSentence sentence, OrderType type, bool isSimple)
     {
@@ -46,9 +44,11 @@ public sealed class SentenceLayoutTests : CounterTest
         foreach (var part in parts)
         {
             var area = part.Rect.ScreenArea;
-            Assert.True(paper.Contains(area.Min + new Vector2(Indent(part), 0)) && paper.Contains(area.Max), $"{type} spills out of its bubble.");
+            Assert.True(paper.Contains(area.Min + new Vector2(Indent(part), 0)) && paper.Contains(area.Max),
+                $"{type} spills out of its bubble.");
             if (part is Text text)
-                Assert.True(text.FontSize * text.FittedScale * text.Node.WorldScale.X >= SmallestLettering, $"\"{text.Value}\" is too small.");
+                Assert.True(text.FontSize * text.FittedScale * text.Node.WorldScale.X >= SmallestLettering,
+                    $"\"{text.Value}\" is too small.");
         }
     }
 }

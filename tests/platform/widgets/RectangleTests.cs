@@ -10,7 +10,8 @@ public sealed class RectangleTests : EngineTest
     public void Anchored_widgets_follow_their_parent_when_it_is_resized()
     {
         var parent = Ui.Box(canvas, "Parent", 400, 200);
-        var (corner, stretched) = (Ui.Box(parent, "Corner", 40, 20).Right(30).Top(10), Ui.Box(parent, "Stretched").Stretch(10, 20, 30, 40));
+        var (corner, stretched) =
+            (Ui.Box(parent, "Corner", 40, 20).Right(30).Top(10), Ui.Box(parent, "Stretched").Stretch(10, 20, 30, 40));
 
         parent.Size = new(600, 400);
 
@@ -39,7 +40,8 @@ public sealed class RectangleTests : EngineTest
         Host.Step();
 
         Assert.Equal(new(220, 220), grid.Size);
-        Assert.Equal([new(-60, 60), new(60, 60), new Vector2(-60, -60)], cells.Where(cell => cell.Active).Select(cell => cell.AnchoredPosition));
+        Assert.Equal([new(-60, 60), new(60, 60), new Vector2(-60, -60)], cells.Where(cell => cell.Active)
+            .Select(cell => cell.AnchoredPosition));
     }
 
     [Theory]
@@ -65,6 +67,7 @@ public sealed class RectangleTests : EngineTest
 
         list.Fill();
 
-        Assert.Equal([new Color(0, 0, 1, 0.5f).ToPixel(), new Color(1, 0, 0).ToPixel()], list.Vertices.ToArray().Select(vertex => vertex.Color).Distinct());
+        Assert.Equal([new Color(0, 0, 1, 0.5f).ToPixel(), new Color(1, 0, 0).ToPixel()], list.Vertices.ToArray()
+            .Select(vertex => vertex.Color).Distinct());
     }
 }

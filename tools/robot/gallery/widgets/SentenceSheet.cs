@@ -37,7 +37,8 @@ public sealed class SentenceSheet : WidgetExhibit
         {
             var top = RowHeight * (row + 0.65f);
             bubbles.Add((Sentences.Build(Panels.Slip(canvas, 980, 240).Zoomed(Zoom).Left(310).Top(top), minWidth: 460), type, false));
-            bubbles.Add((Sentences.Build(Panels.SideBubble(canvas, 705, 250).Zoomed(Zoom).Right(225).Top(top), minWidth: 300), type, true));
+            bubbles.Add((Sentences.Build(Panels.SideBubble(canvas, 705, 250).Zoomed(Zoom).Right(225).Top(top), minWidth: 300), type,
+                true));
         }
     }
 
@@ -46,7 +47,13 @@ public sealed class SentenceSheet : WidgetExhibit
         List<ToppingType> toppings = [ToppingType.Pepperoni, ToppingType.Basil, ToppingType.Shrimp];
         foreach (var (sentence, type, isSimple) in bubbles)
         {
-            var count = type switch { OrderType.Single or OrderType.Shape => 1, OrderType.Triple or OrderType.HalfAndHalf => 3, _ => 2 };
+            var count = type switch
+            {
+                OrderType.Single or OrderType.Shape => 1,
+                OrderType.Triple or OrderType.HalfAndHalf => 3,
+                _ =>
+                2
+            };
             sentence.ShowSentence(type, toppings[..count], isSimple);
         }
     }
