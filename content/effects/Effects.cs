@@ -131,7 +131,8 @@ public static class Effects
         Drag = 2.6f,
         Spin = 520,
         AlphaOverLife = LateFade,
-        Tints = [Palette.Tomato, Palette.Butter, Palette.Basil, Palette.Teal, Palette.Flour, Color.Hex(0xFF8FB8), Color.Hex(0x5AA9F5)],
+        Tints = [Palette.Tomato, Palette.Butter, Palette.Basil, Palette.Teal, Palette.Flour, Color.Hex(0xFF8FB8),
+            Color.Hex(0x5AA9F5)],
     });
 
     /// <summary>The cloud, about 12 across, in which something appears.</summary>

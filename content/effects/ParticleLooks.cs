@@ -40,7 +40,10 @@ static class ParticleLooks
     {
         var depth = 0.6f - at.Length();
         for (var lobe = 0; lobe < 6; lobe++)
-            depth = MathF.Max(depth, 0.36f + 0.05f * (lobe % 3) - Vector2.Distance(at, Vector3.OnCircle(20 + 60 * lobe).XZ * new Vector2(0.52f, 0.42f)));
+        {
+            var centre = Vector3.OnCircle(20 + 60 * lobe).XZ * new Vector2(0.52f, 0.42f);
+            depth = MathF.Max(depth, 0.36f + 0.05f * (lobe % 3) - Vector2.Distance(at, centre));
+        }
         return depth;
     }
 

@@ -1,6 +1,8 @@
 namespace Pizza.Content;
 
-/// <summary>The customers' templates: the bodies, which the visitor table names as "People/Name", and the visitors that wear them.</summary>
+/// <summary>
+/// The customers' templates: the bodies, which the visitor table names as "People/Name", and the visitors that wear them.
+/// </summary>
 public static class Customers
 {
     const int PortraitPixels = 256;
@@ -18,7 +20,7 @@ public static class Customers
 
     public static Template SpecialVisitor => new("Special visitor", root =>
     {
-        var skinPoint = root.Child("Skin point", new(11.6f, 35, 4.6f));
+        var skinPoint = root.Child("Skin point", new(11.2f, 33.4f, 4.6f));
         (skinPoint.LocalRotation, skinPoint.LocalScale) = (SkinPointRotation, new(0.85f));
         root.Add(new HappeningVisitor
         {
@@ -47,6 +49,7 @@ public static class Customers
     {
         var middle = Vector3.Up * 37.5f * physique.Person.Stature;
         var frame = Bounds.Around([middle - new Vector3(12, 12, 0), middle + new Vector3(12, 12, 0)]);
-        return new Snapshot(PortraitPixels) { Pitch = 2, Yaw = 188, Outline = 4, Focus = frame }.OfNode(() => Body(physique).Sample);
+        return new Snapshot(PortraitPixels) { Pitch = 2, Yaw = 188, Outline = 4, Focus = frame }.OfNode(() =>
+            Body(physique).Sample);
     }
 }

@@ -1,6 +1,8 @@
 namespace Pizza.Content;
 
-/// <summary>A person's meshes and faces, made once. Each mesh is built round its joint, and the limbs hang straight down.</summary>
+/// <summary>
+/// A person's meshes and faces, made once. Each mesh is built round its joint, and the limbs hang straight down.
+/// </summary>
 sealed class Physique(Person person)
 {
     public const float HipLevel = 15, NeckHeight = 16, ShoulderHeight = 13.3f, UpperArmLength = 5.2f, HeadLift = 6.3f;
@@ -39,17 +41,21 @@ sealed class Physique(Person person)
         var (shoulders, belly) = (person.Shoulders, person.Belly);
         Vector2[] profile =
         [
-            new(belly * 0.96f, 0), new(belly * 1.04f, 1), new(belly * 1.05f, 5), new((belly + shoulders) / 2, 10), new(shoulders, 13.2f),
+            new(belly * 0.96f, 0), new(belly * 1.04f, 1), new(belly * 1.05f, 5), new((belly + shoulders) / 2, 10),
+            new(shoulders, 13.2f),
             new(shoulders * 0.74f, 15.2f), new(1.5f, NeckHeight + 0.2f),
         ];
         var depth = MathF.Min(0.8f, 5.6f / belly);
-        var top = Shape.Lathe(Spline.Through(profile, 2), 20).Scale(1, 1, depth).MapUvs(point => new(0.5f - point.X / PrintSize, point.Y / PrintSize));
+        var top = Shape.Lathe(Spline.Through(profile, 2), 20).Scale(1, 1, depth)
+            .MapUvs(point => new(0.5f - point.X / PrintSize, point.Y / PrintSize));
         var hips = Outfit.HasSkirt
-            ? Shape.Loft(Outline.Polar(30, angle => 1 + 0.04f * Maths.CosDeg(angle * 10)), [new(0, -6), new(belly + 2, -7), new(belly + 1.4f, -3), new(belly * 0.86f, 0.4f)])
+            ? Shape.Loft(Outline.Polar(30, angle => 1 + 0.04f * Maths.CosDeg(angle * 10)),
+                [new(0, -6), new(belly + 2, -7), new(belly + 1.4f, -3), new(belly * 0.86f, 0.4f)])
             : Shape.Ellipsoid(belly * 0.9f, 3.6f, belly * 0.7f, 12);
         var rest = hips.Scale(1, 1, depth).Paint(Outfit.Bottom)
             .Add(Shape.Cylinder(1.9f, 3, 0, 10).Move(0, NeckHeight + 0.5f, 0).Paint(person.Skin.Darker(0.2f)));
-        if (Outfit.Trim is { } trim) rest.Add(trim().Scale(shoulders / 4.9f, 1, shoulders * depth / 3.92f).Move(0, NeckHeight, 0));
+        if (Outfit.Trim is { } trim)
+            rest.Add(trim().Scale(shoulders / 4.9f, 1, shoulders * depth / 3.92f).Move(0, NeckHeight, 0));
         return top.Add(rest.MapUvs(_ => new(0.02f, 0.98f)));
     }
 
@@ -65,22 +71,28 @@ sealed class Physique(Person person)
     {
         const float Wrist = 4.2f;
         var hand = Shape.Ellipsoid(1.5f, 1.5f, 1, 10)
-            .Add(Shape.Many(3, i => Shape.Rod(new((i - 1) * 0.8f, -0.6f, 0), new((i - 1) * 1.15f, -2 - i % 2 * 0.25f, 0.25f), 0.52f, 8)))
+            .Add(Shape.Many(3, i =>
+                Shape.Rod(new((i - 1) * 0.8f, -0.6f, 0), new((i - 1) * 1.15f, -2 - i % 2 * 0.25f, 0.25f), 0.52f, 6)))
             .Add(Shape.Rod(new(0.8f, 0.3f, 0.1f), new(2, -0.35f, 0.45f), 0.55f, 8))
             .Scale(ArmRadius / 1.5f).Move(0, -Wrist - 1.2f, 0).Paint(person.Skin);
-        if (Outfit.HasShortSleeves) return hand.Add(Shape.Rod(default, Vector3.Down * Wrist, ArmRadius * 0.8f).Paint(person.Skin));
+        if (Outfit.HasShortSleeves)
+            return hand.Add(Shape.Rod(default, Vector3.Down * Wrist, ArmRadius * 0.8f).Paint(person.Skin));
 
-        var cuff = Shape.Cylinder(ArmRadius * 1.08f, 1, 0.35f, 11).Move(0, 0.3f - Wrist, 0).Paint(Outfit.Cuffs ?? Outfit.Sleeves.Darker(0.15f));
+        var cuff = Shape.Cylinder(ArmRadius * 1.08f, 1, 0.35f, 11).Move(0, 0.3f - Wrist, 0)
+            .Paint(Outfit.Cuffs ?? Outfit.Sleeves.Darker(0.15f));
         return hand.Add(Sleeve(ArmRadius * 0.98f, Wrist), cuff);
     }
 
     Shape Sleeve(float radius, float length) =>
-        Shape.Lathe([new(0, -length), new(radius, -length), new(radius, -length), .. Outline.Arc(default, radius, 0, 90, 3)], 12).Paint(Outfit.Sleeves);
+        Shape.Lathe([new(0, -length), new(radius, -length), new(radius, -length), .. Outline.Arc(default, radius, 0, 90, 3)], 12)
+            .Paint(Outfit.Sleeves);
 
     Shape MakeLeg()
     {
         var (radius, color) = Outfit.HasSkirt ? (1.6f, person.Skin) : (person.Belly * 0.47f, Outfit.Bottom);
-        var shoe = Shape.Ellipsoid(radius * 0.6f + 0.9f, 2.2f, 3.5f, 12).Deform(point => point with { Y = MathF.Max(point.Y, -0.9f) }).Move(0, 0.9f - HipLevel, 1);
-        return Shape.Tube([default, new(0, 2.6f - HipLevel, 0)], share => radius * (1 - 0.18f * share), 10).Paint(color).Add(shoe.Paint(Outfit.Shoes));
+        var shoe = Shape.Ellipsoid(radius * 0.6f + 0.9f, 2.2f, 3.5f, 12)
+            .Deform(point => point with { Y = MathF.Max(point.Y, -0.9f) }).Move(0, 0.9f - HipLevel, 1);
+        return Shape.Tube([default, new(0, 2.6f - HipLevel, 0)], share => radius * (1 - 0.18f * share), 10).Paint(color)
+            .Add(shoe.Paint(Outfit.Shoes));
     }
 }

@@ -17,19 +17,19 @@ static class Rig
 
         // No two in a queue breathe or blink in step.
         var dice = new Dice(person.Name.Sum(letter => letter));
-        var animator = root.Add(new Animator([hips, chest, neck, .. Limbs(1), .. Limbs(-1)], Acts.Motions(person.IsSeller), Acts.Idle)
-        {
-            StateTime = dice.Range(0f, 20),
-        });
+        Node[] joints = [hips, chest, neck, .. Limbs(1), .. Limbs(-1)];
+        var animator = root.Add(new Animator(joints, Acts.Motions(person.IsSeller), Acts.Idle) { StateTime = dice.Range(0f, 20) });
         root.Add(new Demeanour(physique, animator, head, blinkInterval: dice.Range(2.6f, 4.2f)));
         return (animator, head.Node);
 
         Node[] Limbs(int side)
         {
-            var arm = chest.Model("Arm", physique.UpperArm, at: new(side * (person.Shoulders - 0.1f), Physique.ShoulderHeight, 0)).Node;
+            var shoulder = new Vector3(side * (person.Shoulders - 0.1f), Physique.ShoulderHeight, 0);
+            var arm = chest.Model("Arm", physique.UpperArm, at: shoulder).Node;
             var forearm = arm.Model("Forearm", physique.Forearm, at: Vector3.Down * Physique.UpperArmLength).Node;
             forearm.LocalScale = new(side, 1, 1);
-            return [arm, forearm, hips.Model("Leg", physique.Leg, at: new(side * person.Belly * 0.48f, Physique.HipLevel, 0)).Node];
+            var leg = hips.Model("Leg", physique.Leg, at: new(side * person.Belly * 0.48f, Physique.HipLevel, 0)).Node;
+            return [arm, forearm, leg];
         }
     }
 }

@@ -7,12 +7,13 @@ namespace Pizza.Content;
 sealed record Carton(string Name, Color Tray, Color Lining, Action<Pen> Print, float CornerRadius = 0.5f)
 {
     const float Width = 9, Height = 1.3f, LidEdge = 0.5f;
-    const int Shut = 180, Open = 325;
+    const int Shut = 180, Open = 313;
 
     static readonly Vector3 Hinge = new(Width / 2, Height - 0.2f, 0);
 
     /// <summary>Upright and tipped back a little, in the seller's hand.</summary>
-    static readonly Vector3 HeldUp = (Quaternion.Conjugate(Customers.SkinPointRotation) * Quaternion.Euler(-72, 168, 0)).EulerAngles;
+    static readonly Vector3 HeldUp =
+        (Quaternion.Conjugate(Customers.SkinPointRotation) * Quaternion.Euler(-72, 168, 0)).EulerAngles;
 
     /// <summary>Ears, ribbons and the like, round the middle of the lid's top.</summary>
     public Func<Shape>? Ornament { get; init; }
@@ -32,7 +33,8 @@ sealed record Carton(string Name, Color Tray, Color Lining, Action<Pen> Print, f
         lid.LocalEulerAngles = new(0, 0, Shut);
         lid.Model("Underside", Underside);
         body.Add(new PrizePose());
-        root.Add(new ReplicaPizzaBox { cover = lid.Add(new MapObject()), closeAngle = Shut, openAngle = Open, boxAngle = HeldUp });
+        var cover = lid.Add(new MapObject());
+        root.Add(new ReplicaPizzaBox { cover = cover, closeAngle = Shut, openAngle = Open, boxAngle = HeldUp });
     });
 
     // The lid's joint is turned half round about y and then, while shut, half round about z.
@@ -43,21 +45,25 @@ sealed record Carton(string Name, Color Tray, Color Lining, Action<Pen> Print, f
         const float Rim = Height - 0.15f;
         return Shape.Loft(Edge,
         [
-            (0, 0, Tray), (0.96f, 0, Tray), (0.96f, 0, Tray.Darker(0.25f)), (0.975f, 0.15f, Tray), (0.975f, Rim, Tray), (0.975f, Rim, Tray.Lighter(0.3f)),
-            (0.93f, Rim, Tray.Lighter(0.3f)), (0.93f, Rim, Lining), (0.92f, 0.08f, Lining.Darker(0.25f)), (0.92f, 0.08f, Lining.Darker(0.2f)),
+            (0, 0, Tray), (0.96f, 0, Tray), (0.96f, 0, Tray.Darker(0.25f)), (0.975f, 0.15f, Tray), (0.975f, Rim, Tray),
+            (0.975f, Rim, Tray.Lighter(0.3f)),
+            (0.93f, Rim, Tray.Lighter(0.3f)), (0.93f, Rim, Lining), (0.92f, 0.08f, Lining.Darker(0.25f)),
+            (0.92f, 0.08f, Lining.Darker(0.2f)),
             (0.75f, 0.08f, Lining), (0, 0.08f, Lining),
         ]);
     }
 
     Shape MakeTop() =>
-        Hinged(Shape.Loft(Edge, [new(1, LidEdge), new(1, Height - 0.12f), new(0.985f, Height - 0.02f), new(0.96f, Height), new(0, Height)]).PlanarUvs(Width));
+        Hinged(Shape.Loft(Edge, [new(1, LidEdge), new(1, Height - 0.12f), new(0.985f, Height - 0.02f), new(0.96f, Height),
+            new(0, Height)]).PlanarUvs(Width));
 
     Shape MakeUnderside()
     {
         const float Ceiling = Height - 0.08f;
         var inside = Shape.Loft(Edge,
         [
-            (0, Ceiling, Lining), (0.7f, Ceiling, Lining), (0.7f, Ceiling, Tray), (0.76f, Ceiling, Tray), (0.76f, Ceiling, Lining),
+            (0, Ceiling, Lining), (0.7f, Ceiling, Lining), (0.7f, Ceiling, Tray), (0.76f, Ceiling, Tray),
+            (0.76f, Ceiling, Lining),
             (0.98f, Ceiling, Lining.Darker(0.15f)), (0.98f, Ceiling, Lining), (0.98f, LidEdge, Lining), (1, LidEdge, Tray),
         ]);
         return Hinged(Ornament is null ? inside : inside.Add(Ornament().Move(0, Height, 0)));

@@ -25,7 +25,9 @@ static class Cartons
 
     static Shape Ears() => Shape.Cylinder(1.45f, 0.7f, 0.3f).Move(3.6f, -0.4f, 4).Mirror().Paint(Charcoal);
 
-    static Shape Horns() => Shape.Tube(Spline.Through([new Vector3(2.4f, -0.5f, 4.2f), new(3.1f, -0.5f, 5.1f), new(2.9f, -0.5f, 6)]), t => 0.62f - 0.5f * t)
+    static Shape Horns() =>
+        Shape.Tube(Spline.Through([new Vector3(2.4f, -0.5f, 4.2f), new(3.1f, -0.5f, 5.1f), new(2.9f, -0.5f, 6)]), t =>
+            0.62f - 0.5f * t)
         .Mirror().Paint(Butter);
 
     static Shape Gems() => Shape.Ellipsoid(0.5f, 0.25f, 0.5f, 8).Move(3.6f, 0, 3.6f).Around(4).Paint(Teal);
@@ -46,7 +48,8 @@ static class Cartons
         Color[] flag = [Basil, Flour, Tomato];
         for (var i = 0; i < 3; i++) pen.Fill(Box(32 + 12 * i, 0, 12, 100), flag[i]);
         pen.Toy(Circle(50, 50, 36), Cream, outline: 1.4f, depth: 2);
-        pen.Toy(Circle(38, 33, 8) + Circle(50, 28, 9.5f) + Circle(62, 33, 8) + Box(38, 34, 24, 15, 2), Flour, outline: 1.3f, depth: 2);
+        pen.Toy(Circle(38, 33, 8) + Circle(50, 28, 9.5f) + Circle(62, 33, 8) + Box(38, 34, 24, 15, 2), Flour, outline: 1.3f,
+            depth: 2);
         var moustache = Path("M50 59 C42 50 35 66 26 56 C26 73 44 73 50 65 Z");
         pen.Fill(moustache + moustache.Mirrored(), Cocoa);
         pen.Line("M39 44 H61", Tomato, 2.4f);
@@ -55,7 +58,8 @@ static class Cartons
     static void Doughnut(Pen pen)
     {
         pen.Fill(Everything, Crust.Lighter(0.2f), Crust);
-        var icing = Polygon(Outline.Polar(120, angle => 44 + 2.2f * Maths.CosDeg(angle * 11) - 3 * Maths.CosDeg(angle * 4))).Moved(50, 50);
+        var icing = Polygon(Outline.Polar(120, angle => 44 + 2.2f * Maths.CosDeg(angle * 11) - 3 * Maths.CosDeg(angle * 4)))
+            .Moved(50, 50);
         pen.Toy(icing - Circle(50, 50, 15), Pink, outline: 0, depth: 3);
         pen.Fill(Circle(50, 50, 10), Walnut.Darker(0.3f), Walnut);
         Color[] sprinkles = [Flour, Butter, Teal, Cocoa, Sea];
@@ -67,12 +71,14 @@ static class Cartons
     {
         pen.Fill(Everything, Sky.Lighter(0.5f), Sky);
         pen.Line("M40 34 V22 Q39 13 31 16 M40 24 Q42 12 50 16", Color.White, 3.5f);
-        var whale = Path("M14 60 C14 30 58 28 66 54 Q74 58 76 46 Q66 42 68 33 Q76 33 79 39 Q84 33 92 35 Q92 44 84 47 C84 84 14 88 14 60 Z");
+        var whale = Path("M14 60 C14 30 58 28 66 54 Q74 58 76 46 Q66 42 68 33 "
+            + "Q76 33 79 39 Q84 33 92 35 Q92 44 84 47 C84 84 14 88 14 60 Z");
         pen.Toy(whale, Color.Hex(0x4A6FD8), outline: 1.2f, depth: 3);
         pen.Fill(Circle(32, 54, 3) + Line("M16 62 Q26 69 37 63", 1.8f), Cocoa);
         pen.Fill(Circle(31, 53, 1.1f), Color.White);
         pen.Fill(Oval(42, 59, 4, 2.6f), Pink);
-        for (var i = 0; i < 14; i++) pen.Toy(Circle(i % 7 * 18 - i / 7 * 9, 87 + i / 7 * 12, 12), i < 7 ? Teal.Lighter(0.2f) : Sea, outline: 0, depth: 3);
+        for (var i = 0; i < 14; i++)
+            pen.Toy(Circle(i % 7 * 18 - i / 7 * 9, 87 + i / 7 * 12, 12), i < 7 ? Teal.Lighter(0.2f) : Sea, outline: 0, depth: 3);
     }
 
     static void Panda(Pen pen)
@@ -90,7 +96,8 @@ static class Cartons
     static void Present(Pen pen)
     {
         pen.Fill(Everything, Teal.Lighter(0.2f), Teal);
-        for (var i = 0; i < 36; i++) pen.Fill(Star(8 + i % 6 * 17, 8 + i / 6 * 17, 4, 2).Grown(0.5f), i % 2 == i / 6 % 2 ? Flour : Butter);
+        for (var i = 0; i < 36; i++)
+            pen.Fill(Star(8 + i % 6 * 17, 8 + i / 6 * 17, 4, 2).Grown(0.5f), i % 2 == i / 6 % 2 ? Flour : Butter);
         pen.Fill(Box(41, 0, 18, 100) + Box(0, 41, 100, 18), Butter);
         pen.Fill(Box(43, 0, 14, 100) + Box(0, 43, 100, 14), Tomato.Darker(0.15f));
     }
@@ -98,13 +105,15 @@ static class Cartons
     static void Dragon(Pen pen)
     {
         pen.Fill(Everything, Basil, Basil.Lighter(0.25f));
-        for (var i = 0; i < 21; i++) pen.Line($"M{i % 7 * 16 - i / 7 % 2 * 8} {4 + i / 7 * 8} q6 8 12 0", Basil.Darker(0.2f), 1.5f);
+        for (var i = 0; i < 21; i++)
+            pen.Line($"M{i % 7 * 16 - i / 7 % 2 * 8} {4 + i / 7 * 8} q6 8 12 0", Basil.Darker(0.2f), 1.5f);
         pen.Toy(Box(14, 52, 72, 40, 20), Basil.Lighter(0.45f), outline: 0, depth: 2.5f);
         foreach (var half in (Func<Figure, Figure>[])[figure => figure, figure => figure.Mirrored()])
         {
             pen.Toy(half(Circle(30, 39, 11)), Flour, outline: 1, depth: 1.5f);
             pen.Toy(half(Path("M31 77 L35 86 L40 80 Z")), Flour, outline: 0.7f, depth: 1);
-            pen.Fill(half(Circle(32, 40, 6.5f) - Circle(34, 37, 2.2f) + Oval(40, 63, 2.6f, 3.4f) + Line("M25 73 Q36 80 50 80", 2.4f)), Cocoa);
+            pen.Fill(half(Circle(32, 40, 6.5f) - Circle(34, 37, 2.2f) + Oval(40, 63, 2.6f, 3.4f)
+                + Line("M25 73 Q36 80 50 80", 2.4f)), Cocoa);
         }
     }
 
@@ -113,12 +122,14 @@ static class Cartons
         var dice = new Dice(5);
         pen.Fill(Everything, Night, Color.Hex(0x8440B5));
         for (var i = 0; i < 34; i++)
-            pen.Fill(Star(dice.Range(6, 95), dice.Range(6, 95), 1.4f + i % 3 * 1.2f, 0.7f + i % 3 * 0.2f, 4), i % 4 == 0 ? Butter : Flour);
+            pen.Fill(Star(dice.Range(6, 95), dice.Range(6, 95), 1.4f + i % 3 * 1.2f, 0.7f + i % 3 * 0.2f, 4),
+                i % 4 == 0 ? Butter : Flour);
         var ring = Oval(50, 50, 41, 10).Stroked(4.5f);
         pen.Fill(ring.Turned(-20), Teal.Lighter(0.4f));
         pen.Toy(Circle(50, 50, 25), Crust, outline: 0, depth: 3);
         pen.Toy(Circle(50, 50, 20), Butter, outline: 0, depth: 2);
-        foreach (var (x, y) in ((int, int)[])[(42, 41), (57, 40), (50, 51), (37, 53), (55, 64)]) pen.Toy(Circle(x, y, 4), Tomato, outline: 0, depth: 1);
+        foreach (var (x, y) in ((int, int)[])[(42, 41), (57, 40), (50, 51), (37, 53), (55, 64)])
+            pen.Toy(Circle(x, y, 4), Tomato, outline: 0, depth: 1);
         pen.Fill((ring & Box(0, 50, 100, 50)).Turned(-20), Teal.Lighter(0.4f));
     }
 

@@ -1,6 +1,8 @@
 namespace Pizza.Content;
 
-/// <summary>Prize displays lay a box on its side and show it flat on. There, this rights its print and tips it to show its depth.</summary>
+/// <summary>
+/// Prize displays lay a box on its side and show it flat on. There, this rights its print and tips it to show its depth.
+/// </summary>
 sealed class PrizePose : Component
 {
     protected override void OnLateUpdate()

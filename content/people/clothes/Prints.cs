@@ -40,7 +40,8 @@ static class Prints
 
     public static void Dungarees(this Pen pen, Color color)
     {
-        pen.Toy(Box(31, 29, 38, 50, 4) + Box(-5, 62, 110, 45) + Line("M31 0 L36 32 M69 0 L64 32", 7), color, outline: 0, depth: 1.2f);
+        pen.Toy(Box(31, 29, 38, 50, 4) + Box(-5, 62, 110, 45) + Line("M31 0 L36 32 M69 0 L64 32", 7), color, outline: 0,
+            depth: 1.2f);
         pen.Stroke(Box(42, 39, 16, 14, 4), color.Lighter(0.5f), 1);
         foreach (var x in (int[])[36, 64]) pen.Toy(Circle(x, 33, 3), Palette.Gold, outline: 0.4f, depth: 1);
     }

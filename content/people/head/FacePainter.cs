@@ -4,7 +4,9 @@ namespace Pizza.Content;
 
 enum Mood { Calm, Blink, Greeting, Joy, Smitten, Content, Unsure, Sad }
 
-/// <summary>Draws one person's face in one mood, in 100 x 100 units. An eye is drawn round the origin, with +x towards the ear.</summary>
+/// <summary>
+/// Draws one person's face in one mood, in 100 x 100 units. An eye is drawn round the origin, with +x towards the ear.
+/// </summary>
 sealed class FacePainter(Pen pen, Person person, Mood mood)
 {
     const int Pixels = 320;
@@ -15,7 +17,8 @@ sealed class FacePainter(Pen pen, Person person, Mood mood)
 
     Color Crease => person.Skin.Darker(0.3f);
 
-    public static Texture Paint(Person person, Mood mood) => Picture.Icon(pen => new FacePainter(pen, person, mood).Draw(), Pixels).Texture;
+    public static Texture Paint(Person person, Mood mood) =>
+        Picture.Icon(pen => new FacePainter(pen, person, mood).Draw(), Pixels).Texture;
 
     void Draw()
     {
@@ -38,7 +41,8 @@ sealed class FacePainter(Pen pen, Person person, Mood mood)
         var flush = mood is Mood.Joy or Mood.Smitten ? 0.55f : 0.34f;
         pen.Radial(Circle(9, 18, 14), Blush.WithAlpha(flush), Blush.WithAlpha(flush * 0.65f), Blush.WithAlpha(0));
         if (person.HasFreckles)
-            foreach (var (x, y) in ((float, float)[])[(1, 16), (7, 15), (12, 17), (5, 20), (10, 21)]) pen.Fill(Circle(x, y, 0.9f), Crease);
+            foreach (var (x, y) in ((float, float)[])[(1, 16), (7, 15), (12, 17), (5, 20), (10, 21)])
+                pen.Fill(Circle(x, y, 0.9f), Crease);
         if (person.HasWrinkles) pen.Line("M12 2 L16.5 1 M11.5 5.5 L15.5 7", Crease.WithAlpha(0.6f), 0.9f);
     }
 
@@ -75,7 +79,8 @@ sealed class FacePainter(Pen pen, Person person, Mood mood)
     void OpenEye(int side, float lid, float slant, float glance)
     {
         var isBeady = person.Eyes == Eyes.Beady;
-        var opening = (isBeady ? Oval(0, 1, 5.4f, 7.4f) : Oval(0, 0, 9, 10.4f)) & Polygon([new(-12, lid - slant), new(12, lid + slant), new(12, 14), new(-12, 14)]);
+        var opening = (isBeady ? Oval(0, 1, 5.4f, 7.4f) : Oval(0, 0, 9, 10.4f))
+            & Polygon([new(-12, lid - slant), new(12, lid + slant), new(12, 14), new(-12, 14)]);
         var look = isBeady ? 0 : glance * side - 1.2f;
         if (!isBeady) pen.Stroke(opening, Crease, 1);
         pen.Fill(opening, isBeady ? Ink : Color.White);

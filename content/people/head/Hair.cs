@@ -5,7 +5,7 @@ namespace Pizza.Content;
 /// <summary>Hairstyles: a cap that covers the scalp, with plump locks laid over it.</summary>
 static class Hair
 {
-    const int LockRings = 11, LockSides = 8;
+    const int LockRings = 11, LockSides = 6;
 
     static readonly Curve Hairline = Curve.Through((0, 38), (40, 35), (62, 17), (76, -4), (92, 2), (115, -28), (180, -48));
 
@@ -22,27 +22,32 @@ static class Hair
             var at = (int)MathF.Round(share * (path.Length - 1));
             var along = (path[Math.Min(at + 1, path.Length - 1)] - path[Math.Max(at - 1, 0)]).Normalized;
             var across = Vector3.Cross(path[at] with { Y = MathF.Max(path[at].Y, -2) }, along).Normalized;
-            var swell = ring is 0 or LockRings ? 0 : MathF.Pow(Maths.SinDeg(180 * MathF.Pow(share, isBlunt ? 1.3f : 0.85f)), isBlunt ? 0.4f : 0.65f);
-            return path[at] + (Vector3.Cross(along, across) * section[column].X * thickness + across * section[column].Y * width) * swell;
+            var swell = ring is 0 or LockRings ? 0
+                : MathF.Pow(Maths.SinDeg(180 * MathF.Pow(share, isBlunt ? 1.3f : 0.85f)), isBlunt ? 0.4f : 0.65f);
+            return path[at] + (Vector3.Cross(along, across) * section[column].X * thickness
+                + across * section[column].Y * width) * swell;
         }
     }
 
     /// <summary>Colours a white hairdo, darker below.</summary>
     public static Shape Dye(this Shape hair, Color color) =>
-        hair.Paint((point, _, shade) => color.Lighter(0.1f * Maths.SmoothStep(2, 8, point.Y)).Darker((1 - shade.R) * 1.7f + 0.15f * Maths.SmoothStep(2, -8, point.Y)));
+        hair.Paint((point, _, shade) => color.Lighter(0.1f * Maths.SmoothStep(2, 8, point.Y))
+            .Darker((1 - shade.R) * 1.7f + 0.15f * Maths.SmoothStep(2, -8, point.Y)));
 
     public static Shape Cap(float thickness = 0.55f) => Shape.Skin(28, 8, (column, row) =>
     {
         var azimuth = Maths.Repeat(270 - column * 360f / 28, 360) - 180;
         var edge = Hairline.Evaluate(MathF.Abs(azimuth));
-        return row == 0 ? At(azimuth, edge, -0.3f) : At(azimuth, row == 7 ? 90 : Maths.Lerp(edge + 2, 90, (row - 1) / 6f), thickness);
+        return row == 0 ? At(azimuth, edge, -0.3f)
+            : At(azimuth, row == 7 ? 90 : Maths.Lerp(edge + 2, 90, (row - 1) / 6f), thickness);
     }, (_, row) => Color.Grey(row == 0 ? 0.7f : 0.9f));
 
     /// <summary>Bangs that fall straight over the brow.</summary>
     public static Shape Fringe(float level = 20) => Shape.Many(5, i =>
     {
         var azimuth = (i - 2) * 23f;
-        return Lock(1.85f, 0.7f, [At(azimuth * 0.6f, 84, 0.4f), At(azimuth, 54, 0.9f), At(azimuth * 1.08f, level - MathF.Abs(i - 2) * 2.5f, 0.35f)], isBlunt: true);
+        return Lock(1.85f, 0.7f, [At(azimuth * 0.6f, 84, 0.4f), At(azimuth, 54, 0.9f),
+            At(azimuth * 1.08f, level - MathF.Abs(i - 2) * 2.5f, 0.35f)], isBlunt: true);
     });
 
     /// <summary>Hair swept to both sides from a parting at an azimuth.</summary>
@@ -60,7 +65,8 @@ static class Hair
     {
         var azimuth = 74 + i * 26.5f;
         return Lock(2.5f, 1.15f,
-            [At(azimuth, 80, 0.2f), At(azimuth, 40, 0.7f), At(azimuth, 0, 1.1f), At(azimuth, 0, 1.3f) with { Y = bottom * 0.6f }, At(azimuth, 0, flare) with { Y = bottom }],
+            [At(azimuth, 80, 0.2f), At(azimuth, 40, 0.7f), At(azimuth, 0, 1.1f), At(azimuth, 0, 1.3f) with { Y = bottom * 0.6f },
+                At(azimuth, 0, flare) with { Y = bottom }],
             isBlunt: true);
     });
 
@@ -74,7 +80,8 @@ static class Hair
     {
         var root = At(92, 34, 0.5f);
         var bunch = Shape.Many(3, i => Lock(1.7f, 1.5f,
-            [root, root + new Vector3(2.8f, 0.9f - 0.5f * i, 1 - i), root + new Vector3(4.5f - 0.7f * i, -3, 1.2f - 1.2f * i), root + new Vector3(4.8f - 1.4f * i, -8 - i % 2, 0)]));
+            [root, root + new Vector3(2.8f, 0.9f - 0.5f * i, 1 - i), root + new Vector3(4.5f - 0.7f * i, -3, 1.2f - 1.2f * i),
+                root + new Vector3(4.8f - 1.4f * i, -8 - i % 2, 0)]));
         return Cap().Add(Fringe(23), bunch.Mirror()).Dye(color)
             .Add(Shape.Torus(1.35f, 0.6f, 10, 6).Turn(0, 0, -65).Move(root + new Vector3(0.9f, 0.4f, 0)).Paint(ribbon).Mirror());
     }
@@ -90,13 +97,15 @@ static class Hair
     public static Shape Quiff(Color color) => Cap().Add(Shape.Many(5, i =>
     {
         var (azimuth, height) = ((i - 2) * 21f, 2.4f - 0.55f * MathF.Abs(i - 1.6f));
-        return Lock(1.9f, 1.35f, [At(azimuth + 8, 31, -0.3f), At(azimuth, 45, height), At(azimuth * 1.5f - 14, 68, height), At(azimuth * 2.6f - 30, 76, 0.6f)]);
+        return Lock(1.9f, 1.35f, [At(azimuth + 8, 31, -0.3f), At(azimuth, 45, height), At(azimuth * 1.5f - 14, 68, height),
+            At(azimuth * 2.6f - 30, 76, 0.6f)]);
     }), Sideburns()).Dye(color);
 
     public static Shape Spikes(Color color) => Cap().Add(Shape.Many(15, i =>
     {
         var (azimuth, elevation) = i < 9 ? ((i - 4) * 27f, 38 - MathF.Abs(i - 4) * 3) : (i * 60f, 62);
-        return Lock(1.7f, 1.3f, [At(azimuth, elevation - 8, -0.7f), At(azimuth, elevation + 6, 1.3f), At(azimuth * 1.08f, elevation + 13, 4 + i % 2 * 0.7f)]);
+        return Lock(1.7f, 1.3f, [At(azimuth, elevation - 8, -0.7f), At(azimuth, elevation + 6, 1.3f),
+            At(azimuth * 1.08f, elevation + 13, 4 + i % 2 * 0.7f)]);
     }), Sideburns()).Dye(color);
 
     /// <summary>A round mass of curls.</summary>
@@ -106,11 +115,13 @@ static class Hair
         var curls = Cap(size * 0.6f);
         for (var i = 0; i < Count; i++)
         {
-            var (azimuth, elevation) = (Maths.Repeat(i * 137.5f, 360) - 180, MathF.Asin(1 - 1.45f * (i + 0.5f) / Count) * Maths.RadToDeg);
+            var (azimuth, elevation) = (Maths.Repeat(i * 137.5f, 360) - 180,
+                MathF.Asin(1 - 1.45f * (i + 0.5f) / Count) * Maths.RadToDeg);
             if (elevation < Hairline.Evaluate(MathF.Abs(azimuth)) + 8 || MathF.Abs(azimuth) > 135 && elevation < 40) continue;
             curls.Add(Curl(size * (0.95f + i % 3 * 0.07f)).Move(At(azimuth, elevation, size * 0.6f)));
         }
-        return curls.Add(Shape.Many(9, i => Curl(size * 0.8f).Move(At((i - 4) * 24, Hairline.Evaluate(MathF.Abs(i - 4) * 24) + 13, size * 0.3f)))).Dye(color);
+        return curls.Add(Shape.Many(9, i =>
+            Curl(size * 0.8f).Move(At((i - 4) * 24, Hairline.Evaluate(MathF.Abs(i - 4) * 24) + 13, size * 0.3f)))).Dye(color);
     }
 
     /// <summary>What shows below a hat.</summary>
@@ -119,18 +130,21 @@ static class Hair
 
     /// <summary>All that a bald head has left.</summary>
     public static Shape Tufts(Color color) => Shape.Many(6, i =>
-        Lock(1.5f, 1.1f, [At(66 + i / 3 * 50, 20 - i % 3 * 9, -0.3f), At(88 + i / 3 * 50, 24 - i % 3 * 12, 0.7f), At(108 + i / 3 * 60, 30 - i % 3 * 17, 2.2f - i / 3 * 1.6f)]))
+        Lock(1.5f, 1.1f, [At(66 + i / 3 * 50, 20 - i % 3 * 9, -0.3f), At(88 + i / 3 * 50, 24 - i % 3 * 12, 0.7f),
+            At(108 + i / 3 * 60, 30 - i % 3 * 17, 2.2f - i / 3 * 1.6f)]))
         .Mirror().Dye(color);
 
     /// <param name="curl">How many degrees the tips turn up.</param>
     public static Shape Moustache(Color color, float width, float curl) =>
-        Lock(width, 0.65f, [At(-2, -21, 0.4f), At(11, -24, 0.7f), At(23, -26 + curl * 0.25f, 0.8f), At(31, -29 + curl, 0.9f)]).Mirror().Dye(color);
+        Lock(width, 0.65f, [At(-2, -21, 0.4f), At(11, -24, 0.7f), At(23, -26 + curl * 0.25f, 0.8f), At(31, -29 + curl, 0.9f)])
+            .Mirror().Dye(color);
 
     public static Shape Beard(Color color) => Shape.Many(9, i =>
     {
         var (azimuth, low) = ((i - 4) * 19f, 1 - MathF.Pow(MathF.Abs(i - 4) / 4f, 1.6f));
         var top = At(azimuth, -8 - 36 * low, 0.3f);
-        return Lock(1.9f, 1.1f, [top, At(azimuth, -30 - 24 * low, 1.3f + low * 0.5f), top * new Vector3(0.68f, 1, 1) + new Vector3(0, -5.2f + low * 0.8f, 1)], isBlunt: true);
+        return Lock(1.9f, 1.1f, [top, At(azimuth, -30 - 24 * low, 1.3f + low * 0.5f),
+            top * new Vector3(0.68f, 1, 1) + new Vector3(0, -5.2f + low * 0.8f, 1)], isBlunt: true);
     }).Dye(color);
 
     static Shape Sideburns() => Lock(1.2f, 0.6f, [At(68, 42, 0.3f), At(73, 16, 0.55f), At(72, -14, 0.3f)]).Mirror();
@@ -138,5 +152,6 @@ static class Hair
     static Shape Curl(float radius) => Shape.Sphere(radius, 10).Gradient(Color.Grey(0.85f), Color.White);
 
     static Shape Ball(float radius) =>
-        Shape.Loft(Outline.Polar(24, angle => 1 + 0.05f * Maths.CosDeg(angle * 8)), Outline.Arc(default, radius, -90, 90, 8)).Scale(1.1f, 0.9f, 1);
+        Shape.Loft(Outline.Polar(24, angle => 1 + 0.05f * Maths.CosDeg(angle * 8)), Outline.Arc(default, radius, -90, 90, 8))
+            .Scale(1.1f, 0.9f, 1);
 }

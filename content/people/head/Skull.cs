@@ -14,7 +14,8 @@ static class Skull
     public static Vector3 At(float azimuth, float elevation, float lift = 0)
     {
         var reach = MathF.Abs(elevation) == 90 ? 0 : Maths.CosDeg(elevation);
-        return new Vector3(Maths.SinDeg(azimuth) * reach, Maths.SinDeg(elevation), Maths.CosDeg(azimuth) * reach) * (Radii + new Vector3(lift));
+        return new Vector3(Maths.SinDeg(azimuth) * reach, Maths.SinDeg(elevation),
+            Maths.CosDeg(azimuth) * reach) * (Radii + new Vector3(lift));
     }
 
     /// <summary>Sets a shape that faces +z on the head.</summary>
@@ -36,7 +37,8 @@ static class Skull
         var ear = Shape.Merge(
             Shape.Ellipsoid(1.25f, 1.5f, 0.7f, 10),
             Shape.Ellipsoid(0.65f, 0.85f, 0.35f, 8).Move(0.15f, 0, 0.48f).Paint(shade)).Turn(0, 22, -10).Move(At(86, -12, 0.55f));
-        var nose = Shape.Ellipsoid(0.85f, 0.66f, 0.75f, 12).Scale(person.Nose).Gradient(shade, Color.Hex(0xFFEDE6)).OnHead(0, -15, 0.25f);
+        var nose = Shape.Ellipsoid(0.85f, 0.66f, 0.75f, 12).Scale(person.Nose).Gradient(shade, Color.Hex(0xFFEDE6))
+            .OnHead(0, -15, 0.25f);
         Mesh mesh = head.Add(ear.Mirror().Add(nose).MapUvs(_ => plain));
 
         // Lit as if it were tipped up to the light, the lower half of a face stays fresh instead of sinking into shade.

@@ -1,6 +1,8 @@
 namespace Pizza.Content;
 
-/// <summary>The customers' animation states. Each has a face, and most last some seconds before <see cref="Demeanour"/> ends it.</summary>
+/// <summary>
+/// The customers' animation states. Each has a face, and most last some seconds before <see cref="Demeanour"/> ends it.
+/// </summary>
 static class Acts
 {
     public const string Idle = "Idle", Wave = "Idle_Waving", Walk = "Walk_Male";
@@ -19,10 +21,11 @@ static class Acts
         ["2star"] = new(Approve, Mood.Content, 2.4f),
         ["1star"] = new(Shrug, Mood.Unsure, 2.4f),
         ["sadness_001"] = new(Slump, Mood.Sad, 2.8f),
-        ["Delight"] = new(Clap, Mood.Joy, 1.5f),
+        ["Delight"] = new(Cheer, Mood.Joy, 1.5f),
     };
 
-    public static Dictionary<string, Motion> Motions(bool isSeller) => All.ToDictionary(state => state.Key, state => (Motion)((time, joints) =>
+    public static Dictionary<string, Motion> Motions(bool isSeller) =>
+        All.ToDictionary(state => state.Key, state => (Motion)((time, joints) =>
     {
         state.Value.Move(time, new(joints));
         if (isSeller && state.Key is (Idle or Walk or Wave)) Present(new(joints));
@@ -61,7 +64,7 @@ static class Acts
         Stand(time, pose);
         pose.Lean(0, 0, -3);
         pose.Head(-7, 0, -6);
-        pose.Arm(-1, raise: 108, fold: 42 + 20 * Swing(time, 2.6f), inward: 28);
+        pose.Arm(-1, raise: 96, fold: 68 + 17 * Swing(time, 2.6f), inward: 36);
     }
 
     static void Jump(float time, Pose pose)
@@ -69,7 +72,7 @@ static class Acts
         var height = MathF.Abs(Swing(time, 1.1f));
         pose.Hop(2.4f * height, 0.06f * (height - 0.5f));
         pose.Head(-10, 0, 5 * Swing(time, 1.1f));
-        pose.Arms(raise: 108 + 16 * height, fold: 38 - 18 * height, inward: 24);
+        pose.Arms(raise: 106 + 18 * height, fold: 48 - 18 * height, inward: 32);
     }
 
     static void Swoon(float time, Pose pose)
@@ -87,7 +90,7 @@ static class Acts
         var nod = Swing(time, 1.8f);
         pose.Head(5 * nod - 5, 0, -7);
         pose.Arm(1, raise: 50, fold: -95, inward: -10);
-        pose.Arm(-1, raise: 84, fold: 78 + 7 * nod, inward: 40);
+        pose.Arm(-1, raise: 10, swing: 58, bend: 100 + 6 * nod, inward: 8);
     }
 
     static void Shrug(float time, Pose pose)
@@ -106,10 +109,14 @@ static class Acts
         pose.Arms(raise: 8, swing: 6);
     }
 
-    static void Clap(float time, Pose pose)
+    static void Cheer(float time, Pose pose)
     {
         pose.Hop(1.5f * MathF.Abs(Swing(time, 1.5f)));
         pose.Head(-8, 0, 6 * Swing(time, 1.5f));
-        pose.Arms(raise: 4, swing: 48, bend: 68, inward: 15 + 14 * Swing(time, 3.5f));
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var pump = side * Swing(time, 1.5f);
+            pose.Arm(side, raise: 90 + 34 * pump, fold: 66 - 36 * pump, inward: 32);
+        }
     }
 }

@@ -1,6 +1,8 @@
 namespace Pizza.Content;
 
-/// <summary>Keeps a customer lifelike: the face follows the animation and blinks, and one who is moved walks and then waves.</summary>
+/// <summary>
+/// Keeps a customer lifelike: the face follows the animation and blinks, and one who is moved walks and then waves.
+/// </summary>
 sealed class Demeanour(Physique physique, Animator animator, Renderer head, float blinkInterval) : Component
 {
     const float BlinkTime = 0.12f, BlendTime = 0.2f;

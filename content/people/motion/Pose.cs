@@ -12,7 +12,8 @@ readonly ref struct Pose(Span<JointPose> joints)
     public void Hop(float height, float stretch = 0) =>
         joints[(int)Joint.Hips] = new(Vector3.Up * height, default, new(-stretch / 2, stretch, -stretch / 2));
 
-    public void Lean(float forward, float twist, float sideways) => joints[(int)Joint.Chest].Angles = new(forward, twist, sideways);
+    public void Lean(float forward, float twist, float sideways) =>
+        joints[(int)Joint.Chest].Angles = new(forward, twist, sideways);
 
     public void Head(float nod, float turn, float tilt) => joints[(int)Joint.Head].Angles = new(nod, turn, tilt);
 

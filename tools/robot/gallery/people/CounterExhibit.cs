@@ -11,7 +11,11 @@ public sealed class CounterExhibit : Exhibit
 
     public override void Open()
     {
-        Showroom.Counter();
+        var root = new Node("Exhibit");
+        var restaurant = Restaurant.Build(root);
+        restaurant.Views.Home.Add(new Camera { FieldOfView = 58 });
+        Scene.Add(root);
+        restaurant.Light.UpdateToRoom();
         Bring(Customers.Table.visitorList[1]);
         var box = Skins.BoxTable.skinList[0].skins[0];
         for (var i = 0; i < 3; i++) box.Instantiate().Position = BoxPlace + new Vector3(-9.33f, 1.3f * i, 0);
@@ -41,7 +45,7 @@ public sealed class CounterExhibit : Exhibit
     {
         Scene.Find<HappeningVisitor>()?.Node.DestroyLater();
         var visitor = Customers.SpecialVisitor.Instantiate().Get<HappeningVisitor>();
-        visitor.Init(new(-3.4f, -18.3f, 44.3f), body);
+        visitor.Init(RoomPlan.QueueHead, body);
         visitor.Appear();
         return visitor;
     }

@@ -11,6 +11,7 @@ public sealed class PortraitsExhibit : Exhibit
     {
         var root = Showroom.Flat(halfHeight: 7, pitch: 0);
         for (var row = 0; row < Customers.Count; row++)
-            root.Child("Portrait", new(row % 3 * 2.6f - 2.6f, 5.4f - row / 3 * 2.7f, 0)).Add(new SpriteRenderer { Sprite = Customers.Portrait(row) });
+            root.Child("Portrait", new(row % 3 * 2.6f - 2.6f, 5.4f - row / 3 * 2.7f, 0))
+                .Add(new SpriteRenderer { Sprite = Customers.Portrait(row) });
     }
 }

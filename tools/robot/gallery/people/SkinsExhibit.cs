@@ -14,14 +14,15 @@ public sealed class SkinsExhibit : Exhibit
         var prizes = Skins.PaddleTable.skinList.Select(skin => (ChestBoxRoom.PrizeType.Paddle, skin))
             .Concat(Skins.BoxTable.skinList.Select(skin => (ChestBoxRoom.PrizeType.Box, skin)));
         var slot = 0;
-        foreach (var (type, skin) in prizes) BestPrizeShowRoom.PutModel(Slot(1.6f), type, skin.skins[0], depth: 0);
+        foreach (var (type, skin) in prizes) BestPrizeShowRoom.PutModel(Slot(1.4f), type, skin.skins[0], depth: 0);
         foreach (var lift in (int[])[0, 4])
         {
             foreach (var (body, lid) in ((Mesh, Mesh)[])[(TreasureChest.Body, TreasureChest.Lid), (GiftBox.Body, GiftBox.Lid)])
             {
                 var prop = Slot(17);
                 prop.LocalRotation = Quaternion.Euler(-20, 0, 0) * Quaternion.Euler(0, 25, 0);
-                prop.Model("Body", body, Materials.Satin, Vector3.Down * 5).Node.Model("Lid", lid, Materials.Satin, Vector3.Up * lift);
+                prop.Model("Body", body, Materials.Satin, Vector3.Down * 5)
+                    .Node.Model("Lid", lid, Materials.Satin, Vector3.Up * lift);
             }
         }
 
