@@ -32,6 +32,7 @@ static void BootForPlayer()
         if (!SDL.SDL3.SDL_OpenURL(address)) Log.Warning($"Could not open {address}: {SDL.SDL3.SDL_GetError()}");
     }));
     Pizza.Content.Restaurant.PaintAhead();
+    Pizza.Content.Icons.PaintAhead();
     Pizza.Content.GameContent.Open();
     Pizza.Content.Toppings.PaintAhead();
 }

@@ -23,8 +23,8 @@ public sealed class GridLayout : Layout
         {
             if (child is not RectNode { Active: true } cell) continue;
             (cell.AnchorMin, cell.AnchorMax, cell.Pivot, cell.SizeDelta) = (new(0.5f), new(0.5f), new(0.5f), CellSize);
-            cell.AnchoredPosition3D = ((new Vector2(index % columns,
-                index++ / columns) - (cells - Vector2.One) / 2) * pitch * new Vector2(1, -1)).WithZ(0);
+            var place = new Vector2(index % columns, index++ / columns) - (cells - Vector2.One) / 2;
+            cell.AnchoredPosition3D = (place * pitch * new Vector2(1, -1)).WithZ(0);
         }
     }
 }

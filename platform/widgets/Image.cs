@@ -59,7 +59,7 @@ public sealed class Image : Graphic
             Vector2 a = Rim(step / (float)RadialSteps), b = Rim(MathF.Min((step + 1f) / RadialSteps, FillAmount));
             list.Triangle(texture, Color,
                 [area.Center, area.Center + a * area.Size, area.Center + b * area.Size],
-                    [uv.Center, uv.Center + a * uv.Size, uv.Center + b * uv.Size]);
+                [uv.Center, uv.Center + a * uv.Size, uv.Center + b * uv.Size]);
         }
 
         static Vector2 Rim(float turn)
@@ -90,7 +90,7 @@ public sealed class RawImage : Graphic
             Vector2 a = Vector3.OnCircle(degrees + RoundStep).XZ / 2, b = Vector3.OnCircle(degrees).XZ / 2;
             list.Triangle(texture, Color,
                 [area.Center, area.Center + a * area.Size, area.Center + b * area.Size],
-                    [Uv.Center, Uv.Center + a * Uv.Size, Uv.Center + b * Uv.Size]);
+                [Uv.Center, Uv.Center + a * Uv.Size, Uv.Center + b * Uv.Size]);
         }
     }
 }

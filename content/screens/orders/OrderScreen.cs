@@ -27,7 +27,6 @@ public static class OrderScreen
     {
         var (chest, chestPizza) = RecipeBubble(root, Icons.Chest);
         var (vip, vipPizza) = RecipeBubble(root, Icons.CoinPile);
-        Ui.Icon(vip.Node, Icons.Crown, 130).Right(44).Bottom(60).Tilted(-16);
         var offer = Buttons.Look(root, "Reward", Theme.Blue, 760).Labelled(Loc("skin.claim"), Icons.PlayVideo);
         var refusal = Buttons.Look(root, "Refuse", Theme.Red, 460, 116).Labelled(Loc("skin.noThanks"));
         return root.Add(new HappeningBubble

@@ -27,8 +27,7 @@ public sealed class Figure(SKPath path)
 
     public static Figure Star(float x, float y, float outer, float inner, int points = 5) =>
         Polygon(Enumerable.Range(0, 2 * points).Select(i =>
-            new Vector2(x, y) + new Vector2(Maths.SinDeg(180f * i / points),
-                -Maths.CosDeg(180f * i / points)) * (i % 2 == 0 ? outer : inner)));
+            new Vector2(x, y) + Vector3.OnCircle(180f * i / points - 90).XZ * (i % 2 == 0 ? outer : inner)));
 
     public static Figure operator +(Figure a, Figure b) => a.Combined(b, SKPathOp.Union);
     public static Figure operator -(Figure a, Figure b) => a.Combined(b, SKPathOp.Difference);

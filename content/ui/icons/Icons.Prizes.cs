@@ -46,8 +46,8 @@ public static partial class Icons
 
     public static Sprite Crown { get; } = Picture.Icon(pen =>
     {
-        pen.Toy(Path("M20 76 L12 36 L34 52 L50 24 L66 52 L88 36 L80 76 Z")
-            .Grown(2) + Circle(12, 33, 7) + Circle(50, 20, 8) + Circle(88, 33, 7), Gold);
+        var points = Path("M20 76 L12 36 L34 52 L50 24 L66 52 L88 36 L80 76 Z").Grown(2);
+        pen.Toy(points + Circle(12, 33, 7) + Circle(50, 20, 8) + Circle(88, 33, 7), Gold);
         pen.Toy(Box(16, 72, 68, 14, 6), Orange, depth: 3);
         pen.Toy(Path("M50 47 L58 57 L50 67 L42 57 Z"), Red, outline: 1.8f, depth: 2);
         foreach (var x in (int[])[29, 71]) pen.Toy(Circle(x, 62, 3.6f), Teal, outline: 1.6f, depth: 1);
@@ -90,6 +90,12 @@ public static partial class Icons
         pen.Fill(Path("M40 0 H72 L42 100 H10 Z M80 0 H90 L60 100 H50 Z"), Color.White.WithAlpha(0.55f)));
 
     static Figure StarShape => Figure.Star(50, 53, 40, 20.5f).Grown(6);
+
+    /// <summary>Paints the dearest icons on a worker, so that the screens that first show them do not stutter.</summary>
+    public static void PaintAhead() => Worker.Run(() =>
+    {
+        foreach (var icon in (Sprite[])[Rays, Pizza, HandUp, HandPressed, Star, StarEmpty, CoinPile]) _ = icon.Texture.Pixels;
+    });
 
     public static void DrawCoin(Pen pen)
     {

@@ -40,8 +40,8 @@ public sealed class RectangleTests : EngineTest
         Host.Step();
 
         Assert.Equal(new(220, 220), grid.Size);
-        Assert.Equal([new(-60, 60), new(60, 60), new Vector2(-60, -60)], cells.Where(cell => cell.Active)
-            .Select(cell => cell.AnchoredPosition));
+        Assert.Equal([new(-60, 60), new(60, 60), new Vector2(-60, -60)],
+            cells.Where(cell => cell.Active).Select(cell => cell.AnchoredPosition));
     }
 
     [Theory]
@@ -67,7 +67,7 @@ public sealed class RectangleTests : EngineTest
 
         list.Fill();
 
-        Assert.Equal([new Color(0, 0, 1, 0.5f).ToPixel(), new Color(1, 0, 0).ToPixel()], list.Vertices.ToArray()
-            .Select(vertex => vertex.Color).Distinct());
+        Assert.Equal([new Color(0, 0, 1, 0.5f).ToPixel(), new Color(1, 0, 0).ToPixel()],
+            list.Vertices.ToArray().Select(vertex => vertex.Color).Distinct());
     }
 }

@@ -37,8 +37,8 @@ public sealed class SentenceSheet : WidgetExhibit
         {
             var top = RowHeight * (row + 0.65f);
             bubbles.Add((Sentences.Build(Panels.Slip(canvas, 980, 240).Zoomed(Zoom).Left(310).Top(top), minWidth: 460), type, false));
-            bubbles.Add((Sentences.Build(Panels.SideBubble(canvas, 705, 250).Zoomed(Zoom).Right(225).Top(top), minWidth: 300), type,
-                true));
+            var reminder = Panels.SideBubble(canvas, 705, 250).Zoomed(Zoom).Right(225).Top(top);
+            bubbles.Add((Sentences.Build(reminder, minWidth: 300), type, true));
         }
     }
 
@@ -51,8 +51,7 @@ public sealed class SentenceSheet : WidgetExhibit
             {
                 OrderType.Single or OrderType.Shape => 1,
                 OrderType.Triple or OrderType.HalfAndHalf => 3,
-                _ =>
-                2
+                _ => 2,
             };
             sentence.ShowSentence(type, toppings[..count], isSimple);
         }

@@ -12,8 +12,8 @@ public sealed class StyleSheet : WidgetExhibit
         var card = Panels.Card(canvas, 900, 620).Top(420);
         Panels.Ribbon(card, "TOPPING SHOP").Top(10);
         Buttons.Close(card).Parts(null);
-        Labels.Plain(Panels.Well(card, 760, 190)
-            .Top(230), "Pick your gift! 選んでね! 选一个奖品吧！ A long line wraps, and shrinks to fit.", 52).Stretch(24);
+        var well = Panels.Well(card, 760, 190).Top(230);
+        Labels.Plain(well, "Pick your gift! 選んでね! 选一个奖品吧！ A long line wraps, and shrinks to fit.", 52).Stretch(24);
         Gauges.Bar(Ui.Group(card, "Bar").At(-110, -140), 520, 84, Theme.Green).FillAmount = 0.6f;
         Gauges.Ring(Ui.Group(card, "Ring").At(280, -140), 170, Theme.Gold).FillAmount = 0.7f;
 
