@@ -12,10 +12,7 @@ static class ConsentScreen
     public static void Build(RectNode root)
     {
         var canvas = root.Add(new Canvas { SortOrder = SortOrders.Consent });
-
-        // The dialog sets its canvas to a width of its own; the widget styles are drawn for the screen's.
-        var page = Ui.Box(root, "Page", Screen.Width, Screen.Height)
-            .Zoomed(ConsentDialog.ReferenceResolutionForPortrait.X / Screen.Width);
+        var page = ServiceScreens.Page(root, ConsentDialog.ReferenceResolutionForPortrait);
         var background = Ui.Group(page, "Background");
         ServiceScreens.Backdrop(background, Theme.Orange);
 

@@ -13,6 +13,7 @@ public static class ServiceScreens
     public static void Register()
     {
         Register("ConsentDialog", ConsentScreen.Build);
+        Register("RateDialog", RateScreen.Build);
         Register("DummyAd", DummyAd);
         Register("BannerBackground", BannerBand);
     }
@@ -20,6 +21,10 @@ public static class ServiceScreens
     /// <summary>A canvas of its own, still outside the scene.</summary>
     internal static RectNode Overlay(string name, int sortOrder) =>
         new RectNode(name).Add(new Canvas { SortOrder = sortOrder }).RectNode;
+
+    /// <summary>For a dialog that sets its canvas to a size of its own: a page of the screen's, for which the styles are drawn.</summary>
+    internal static RectNode Page(RectNode root, Vector2 canvasSize) =>
+        Ui.Box(root, "Page", Screen.Width, Screen.Height).Zoomed(canvasSize.X / Screen.Width);
 
     /// <summary>Wallpaper that hides the game and takes all touches.</summary>
     internal static void Backdrop(Node parent, Color color)

@@ -15,5 +15,6 @@ public static class SortOrders
     public const int Fade = 100;
     public const int Banner = 110;
     public const int Ads = 120;
+    public const int Store = 125;
     public const int Consent = 130;
 }

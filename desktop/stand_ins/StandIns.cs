@@ -15,6 +15,7 @@ public static class StandIns
         Outside.Provide<IRemoteConfig>(() => new LocalRemoteConfig());
         Outside.Provide<IVibrator>(() => new TickingVibrator());
         Outside.Provide<IAdNetwork>(() => new LocalAdNetwork());
+        Outside.Provide<IStore>(() => new LocalStore());
         Outside.Provide<IAndroidBridge>(() => new LoggedAndroidBridge());
         Outside.Provide<ILinkOpener>(() => new LinkOpener(address => Log.Info($"There is no window from which to open {address}")));
     }

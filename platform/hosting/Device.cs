@@ -1,6 +1,6 @@
 namespace Engine;
 
-public enum DevicePlatform { Android, IOS, Editor }
+public enum DevicePlatform { Android, IOS, MacOS, Editor }
 
 public enum DeviceOrientation { Unknown, Portrait, PortraitUpsideDown, LandscapeLeft, LandscapeRight, FaceUp, FaceDown }
 

@@ -17,5 +17,8 @@ public static class Input
 
     public static bool BackPressed => Queue.BackPressed;
 
+    /// <summary>The back key is held for one frame.</summary>
+    public static bool BackReleased => Queue.BackReleased;
+
     internal static void Reset() => Queue = new();
 }

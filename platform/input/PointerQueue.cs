@@ -21,6 +21,7 @@ public sealed class PointerQueue
     internal Vector2 Position { get; private set; }
     internal float Wheel { get; private set; }
     internal bool BackPressed { get; private set; }
+    internal bool BackReleased { get; private set; }
 
     public void Press(Vector2 position) => events.Add((Kind.Press, position));
 
@@ -41,6 +42,7 @@ public sealed class PointerQueue
 
     internal void Advance()
     {
+        BackReleased = BackPressed;
         (Wheel, BackPressed, pendingWheel, pendingBack) = (pendingWheel, pendingBack, 0, false);
         var before = Position;
         var phase = Touch is { IsDown: true } held ? Continue(held) : Begin();

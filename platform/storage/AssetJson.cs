@@ -5,7 +5,7 @@ namespace Engine;
 
 /// <summary>
 /// Settings and tables written by hand. They read like <see cref="Json"/> records, but enumerations go by name, colours are
-/// "#RRGGBB", templates, pictures and materials are resource paths, and an unknown member is a mistake.
+/// "#RRGGBB", templates, pictures, clips and materials are resource paths, and an unknown member is a mistake.
 /// </summary>
 static class AssetJson
 {
@@ -21,6 +21,7 @@ static class AssetJson
             new FromText<Sprite>(Resources.Require<Sprite>),
             new FromText<Texture>(Resources.Require<Texture>),
             new FromText<Material>(Resources.Require<Material>),
+            new FromText<VideoClip>(Resources.Require<VideoClip>),
         },
     };
 

@@ -4,37 +4,49 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>A film as a run of JPEG frames.</summary>
-public sealed record VideoClip(int Width, int Height, float FramesPerSecond, IReadOnlyList<byte[]> Frames);
+public sealed record VideoClip(string Name, int Width, int Height, float FramesPerSecond, IReadOnlyList<byte[]> Frames);
 
 /// <summary>Plays a clip, in a loop, into a texture.</summary>
 public sealed class VideoPlayer : Component
 {
-    VideoClip? clip;
+    bool isPreparing;
     double startedAt;
 
-    public Texture? Target { get; private set; }
-    public int Frame { get; private set; } = -1;
-    public bool IsPlaying => clip is not null;
-
-    public void Play(VideoClip film)
+    public VideoClip? Clip
     {
-        (clip, startedAt, Frame, Target) = (film, Time.UnscaledElapsed, -1, new(film.Width, film.Height));
-        OnUpdate();
+        get;
+        set => (field, Target, Frame, IsPlaying) = (value, null, -1, false);
     }
 
-    public void Stop() => clip = null;
+    /// <summary>None until the clip is prepared.</summary>
+    public Texture? Target { get; private set; }
+
+    public int Frame { get; private set; } = -1;
+    public bool IsPrepared => Target is not null;
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Has the first picture ready by the next frame.</summary>
+    public void Prepare() => isPreparing = true;
+
+    public void Play() => (isPreparing, IsPlaying, startedAt) = (true, Clip is not null, Time.UnscaledElapsed);
+
+    public void Stop() => (isPreparing, IsPlaying) = (false, false);
 
     protected internal override void OnUpdate()
     {
-        if (clip is null || Target is null) return;
-        var due = (int)((Time.UnscaledElapsed - startedAt) * clip.FramesPerSecond) % clip.Frames.Count;
-        if (due == Frame) return;
-        Frame = due;
+        if (Clip is not { } clip || !isPreparing) return;
+        Target ??= new(clip.Width, clip.Height);
+        var due = IsPlaying ? (int)((Time.UnscaledElapsed - startedAt) * clip.FramesPerSecond) % clip.Frames.Count : 0;
+        if (due != Frame) Decode(clip.Frames[Frame = due], Target);
+    }
 
-        using var picture = SKBitmap.Decode(clip.Frames[due], new SKImageInfo(clip.Width, clip.Height, SKColorType.Rgba8888));
+    static void Decode(byte[] jpeg, Texture target)
+    {
+        var (width, height) = (target.Width, target.Height);
+        using var picture = SKBitmap.Decode(jpeg, new SKImageInfo(width, height, SKColorType.Rgba8888));
         if (picture is null) return;
         var rows = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
-        for (var y = 0; y < clip.Height; y++) rows.Slice(y * clip.Width, clip.Width).CopyTo(Target.Pixels[((clip.Height - 1 - y) * clip.Width)..]);
-        Target.MarkChanged(new(0, 0, clip.Width, clip.Height));
+        for (var y = 0; y < height; y++) rows.Slice(y * width, width).CopyTo(target.Pixels[((height - 1 - y) * width)..]);
+        target.MarkChanged(new(0, 0, width, height));
     }
 }

@@ -3,12 +3,15 @@ namespace Engine;
 /// <summary>Gives each touch to the topmost graphic that catches it, and from there to the nearest handler at or above that.</summary>
 public static class EventSystem
 {
-    const float DragThreshold = 24;
-
     static readonly PerRun<Gesture> Current = new(() => new());
 
     /// <summary>Also true while a touch drags a widget, wherever the finger has strayed.</summary>
     public static bool IsTouchOverWidget => Current.Value.IsOverWidget;
+
+    public static bool IsDragging => Current.Value.IsDragging;
+
+    /// <summary>How many pixels a touch must move to be a drag.</summary>
+    public static float DragThreshold { get => Current.Value.Threshold; set => Current.Value.Threshold = value; }
 
     public static Graphic? GraphicAt(Vector2 point)
     {
@@ -41,6 +44,7 @@ public static class EventSystem
         IDragHandler? draggable;
         Vector2 start;
 
+        public float Threshold { get; set; } = 24;
         public bool IsOverWidget { get; set; }
         public bool IsDragging { get; private set; }
 
@@ -53,7 +57,7 @@ public static class EventSystem
                 HandlerAt<IPointerDownHandler>(start)?.OnPointerDown(touch);
                 return;
             }
-            var wasDragging = IsDragging || draggable is not null && Vector2.Distance(start, touch.Position) > DragThreshold;
+            var wasDragging = IsDragging || draggable is not null && Vector2.Distance(start, touch.Position) > Threshold;
             IsDragging = wasDragging && touch.IsDown;
             if (wasDragging) draggable!.OnDrag(touch);
             else if (touch.Phase == TouchPhase.Ended && pressed == HandlerAt<IPointerClickHandler>(touch.Position))

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Puts its active children into equal cells, row by row from the top left, and wraps its own rectangle round them.</summary>
-public sealed class GridLayout : Layout
+public class GridLayout : Layout
 {
     public Vector2 CellSize { get; set; } = new(100);
     public Vector2 Spacing { get; set; }

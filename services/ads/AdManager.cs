@@ -82,7 +82,7 @@ public sealed partial class AdManager : SettingsObject<AdManager>, IInitializabl
 
     public bool ShouldShowAd(string? key) => conditionsToShow.GetValueOrDefault(key ?? "")?.IsSatisfied() ?? true;
 
-    static bool OwnsAny(string[] productIds) => false;
+    static bool OwnsAny(string[] productIds) => PurchaseManager.Exists() && PurchaseManager.Instance.HasAnyOfProduct(productIds);
 
     static void Refuse(Error error, Action<Error>? onFailure)
     {

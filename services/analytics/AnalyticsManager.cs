@@ -42,6 +42,23 @@ public sealed class AnalyticsManager : AnalyticsAdapter
         return isTaken;
     }
 
+    /// <summary>Reports a purchase to the attribution service, if that is running.</summary>
+    public void LogPayment(Product product)
+    {
+        if (!AnalyticsServices.Instance.IsTenjinInited) return;
+        try
+        {
+            var payload = Json.Read<GooglePayload>(Json.Read<UnityReceipt>(product.GetReceipt()).Payload);
+            var offer = product.GetMetadata();
+            AnalyticsServices.Instance.TenjinService.Transaction(product.UnityProductId, offer.IsoCurrencyCode, quantity: 1,
+                (double)offer.LocalizedPrice, transactionId: null, payload.json, payload.signature);
+        }
+        catch (Exception problem)
+        {
+            Warn($"Fail to log payment:{product.UnityProductId} @ Tenjin", problem);
+        }
+    }
+
     static void Warn(string line, Exception problem)
     {
         Log.Warning(line);

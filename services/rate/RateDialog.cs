@@ -5,6 +5,9 @@ public class RateDialog : Component
 {
     public const int MinRateScore = 1, MaxRateScore = 5;
 
+    public static readonly Vector2 ReferenceResolutionForPortrait = new(900, 1600);
+
+    public required Canvas canvas;
     public required Button background;
     public required Text titleLabel;
     public required List<RateStar> stars;
@@ -54,6 +57,7 @@ public class RateDialog : Component
             star.onPointerUp += _ => Release();
         }
         SetRateScore(MinRateScore, animate: false);
+        canvas.ReferenceWidth = ScreenUtility.IsPortrait() ? ReferenceResolutionForPortrait.X : ReferenceResolutionForPortrait.Y;
     }
 
     void Press(int index)

@@ -30,7 +30,7 @@ public static class SettingsWindow
         Row(card, Icons.SoundOn, "settings.sound", new SeIcon()).Top(215);
         Row(card, Icons.Vibration, "settings.vibration", new VibrationIcon()).Top(390);
         LanguageRow(card).Top(590);
-        NoAdsButton(card).Bottom(170);
+        StoreButtons.NoAds(card).Bottom(170);
         return gear;
     }
 
@@ -62,13 +62,6 @@ public static class SettingsWindow
                 .At((index - 1) * 236, 0);
         }
         return note;
-    }
-
-    static RectNode NoAdsButton(RectNode card)
-    {
-        var look = Buttons.Look(card, "NoAds", Theme.Purple, 600, 160).Labelled(Loc("settings.noAds"), Icons.NoAds);
-        look.Parts(null);
-        return look.Root;
     }
 
     static void Speak(SystemLanguage language)

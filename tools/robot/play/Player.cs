@@ -63,6 +63,7 @@ public sealed partial class Player(HeadlessHost host, Habits habits, Action<stri
     {
         if (Scene.Find<AdCard>() is { } ad) return SitThrough(ad);
         if (Scene.Find<ConsentDialog>() is { } consent) return LookAndTap("consent", consent.AcceptButton);
+        if (Scene.Find<StoreCard>() is { } store) return LookAndTap("store", store.cancelButton);
         if (Scene.Find<RateDialog>() is not null)
         {
             host.Run(0.6f);

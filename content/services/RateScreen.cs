@@ -1,0 +1,56 @@
+using Nimbra;
+using static Pendrel.LangLocalizer;
+
+namespace Pizza.Content;
+
+/// <summary>The card that asks for a rating. Its button, or a tap beside it, puts the question off.</summary>
+static class RateScreen
+{
+    const float StarPitch = 148;
+
+    public static void Build(RectNode root)
+    {
+        var canvas = root.Add(new Canvas { SortOrder = SortOrders.Dialogs });
+        var page = ServiceScreens.Page(root, RateDialog.ReferenceResolutionForPortrait);
+        var background = Panels.Dimmer(page).Node.Add(new Button());
+
+        var card = Panels.Card(page, 920, 980);
+        card.Add(new Entrance());
+        var ribbon = Panels.Ribbon(card, "", 860).Top(10);
+        Panels.Sunburst(card, 460).Top(275);
+        Ui.Icon(card, Icons.Pizza, 260).Top(275).Node.Add(new Idle { Breath = 0.02f, Rock = 4 });
+        Ui.Icon(card, Icons.Heart, 110).At(130, 0).Top(200).Tilted(-16);
+        Ui.Icon(card, Icons.Heart, 76).At(-140, 0).Top(350).Tilted(14);
+        Labels.Plain(card, Loc("rate.body"), 48).Size(760, 80).Top(475);
+        var row = Panels.Well(card, 790, 190).Top(630);
+
+        var dialog = root.Add(new TranslatedDialog
+        {
+            canvas = canvas,
+            background = background,
+            titleLabel = ribbon.GetInChildren<Text>(includeInactive: true),
+            stars = [.. Enumerable.Range(0, RateDialog.MaxRateScore).Select(index => Star(row, index))],
+        });
+        background.onClick = dialog.PostponeToRate;
+        Buttons.Look(card, "Later", Theme.Blue, 560, 126).Labelled(Loc("rate.later")).Plain(dialog.PostponeToRate).Bottom(145);
+    }
+
+    static RateStar Star(RectNode row, int index)
+    {
+        var image = Ui.Icon(row, null, StarPitch).At((index - 2) * StarPitch, 0).Catching();
+        return image.Node.Add(new RateStar
+        {
+            index = index,
+            image = image,
+            onSprite = Icons.Star,
+            offSprite = Icons.StarEmpty,
+            offColor = Color.White,
+        });
+    }
+
+    /// <summary>The title in the settings is the English one.</summary>
+    sealed class TranslatedDialog : RateDialog
+    {
+        public override void Show(string title) => base.Show(CurrentLanguage == SystemLanguage.English ? title : Loc("rate.title"));
+    }
+}
