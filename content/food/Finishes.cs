@@ -13,6 +13,9 @@ public static class Finishes
     public static readonly Material Fresh = new() { Gloss = 0.3f, RenderQueue = PieceQueue };
     public static readonly Material Juicy = new() { Gloss = 0.75f, RenderQueue = PieceQueue };
 
+    /// <summary>Shreds let the light through, so they stay bright whichever way they fall.</summary>
+    public static readonly Material Grated = new() { Gloss = 0.1f, Emission = Color.Hex(0x1A1200), RenderQueue = PieceQueue };
+
     /// <summary>Browned at the edges and shiny with fat.</summary>
     public static readonly Material Roasted = Baked(0xFFEEDC, 0.7f, uv => 0.75f * Edge(uv) + 0.35f * Patches(uv));
 

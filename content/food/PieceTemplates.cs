@@ -6,8 +6,11 @@ static class PieceTemplates
     /// <summary>Round pieces would rest on the corners of a box as wide as they are.</summary>
     static readonly Vector3 BoxShare = new(0.78f, 0.85f, 0.78f);
 
-    static readonly Mesh OilDrop = Shape.Loft(Cuts.Wobbly(0.24f, 0.04f, 12),
-        [new Vector2(1, -0.04f), new(0.75f, 0.03f), new(0, 0.06f)]);
+    /// <summary>Three coats, because one of the thin oil would hardly show.</summary>
+    static readonly Mesh OilDrop = Cuts
+        .Rings(Cuts.Wobbly(0.16f, 0.02f, 14), (1, -0.04f, 0x6E7000), (0.78f, 0.02f, 0xD8D000), (0, 0.06f, 0xFFEE30))
+        .Add(Cuts.Spot(0.045f, 0.022f, 0xFFFFFF).Turn(0, -40, 0).Move(-0.055f, 0.07f, 0.06f))
+        .Repeat(3, Vector3.Up * 0.002f);
 
     public static Template Solid(string name, Piece piece, Func<Node, BaseTopping> topping) => new(name, node =>
     {
@@ -21,7 +24,8 @@ static class PieceTemplates
 
     public static Template Shred(Piece shred) => Solid("Shred", shred, node =>
     {
-        node.Get<MeshRenderer>().ContactShadow = 0.5f;
+        node.Layer = Layers.Cheese;
+        node.Add(new MeltingShred());
         return new NeoCheddarCheese { meltedMat = Finishes.MeltedCheese };
     });
 

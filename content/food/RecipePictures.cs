@@ -126,5 +126,6 @@ public static class RecipePictures
     }
 
     static Shape Zigzag() => Shape.Tube(
-        Spline.Sample(70, t => new(4.2f * t - 2.1f, 0.68f, Maths.SinDeg(t * 1260) * (1 + 1.2f * Maths.SinDeg(180 * t)))), 0.1f, 6);
+        Spline.Sample(70, t => new(4.2f * t - 2.1f, 0.68f, Maths.SinDeg(t * 1260) * (1 + 1.2f * Maths.SinDeg(180 * t)))), 0.1f, 6)
+        .MapUvs(_ => new(0.5f));
 }

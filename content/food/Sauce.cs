@@ -22,6 +22,8 @@ public sealed class Sauce(Color light, Color dark, Color fleck, float fleckShare
         var swirl = MathF.Sin(Vector2.Distance(uv, new(0.5f)) * 58 + lumps * 7);
         var color = light.Mix(dark, 0.2f * swirl + 0.9f * pulp + 0.5f * lumps - 0.35f);
 
+        // Bent out of true, so that the flecks show no rows.
+        uv += new Vector2(lumps, Noise.Perlin(uv.Y * 9 + 5, uv.X * 9)) * 0.06f;
         var cell = Vector2.Truncate(uv * FleckCells);
         var dice = new Dice((long)(cell.X * 7919 + cell.Y * 104729));
         if (dice.Value() > fleckShare) return color;

@@ -73,6 +73,7 @@ static class ToolTemplates
         grater.Model("Plate", GraterMesh, Materials.Satin, Vector3.Up * ShredsStartBelow);
         var block = tool.Model("Block", BlockMesh, new() { Surface = Surface.Worn, Gloss = 0.3f },
             new(0, GraterTop + BlockHeight / 2, 1.68f));
+        tool.Add(new ShrinkAside { props = [grater, block.Node] });
         tool.Add(new NeoChedderCheeseToppinger
         {
             useHand = false,
@@ -90,6 +91,7 @@ static class ToolTemplates
         {
             useHand = false,
             showAnimation = true,
+            lineWidth = 0.34f,
             bottle = bottle.Add(new MapObject()),
             bottleModel = model,
         });
@@ -99,7 +101,6 @@ static class ToolTemplates
     {
         var oil = new Material
         {
-            Color = Color.Hex(0xD8D400),
             Blending = Blending.Alpha,
             Gloss = 1,
             RenderQueue = Finishes.PieceQueue + 1,

@@ -35,8 +35,9 @@ public static class Toppings
     /// <summary>The scene's topping system, with its tables and its hand.</summary>
     public static ToppingSystem BuildSystem(Node parent)
     {
-        // Drops of oil run together instead of piling up.
+        // Drops of oil run together, and a pile of shreds would stand too high to melt.
         Physics.IgnoreCollisions(Layers.FluidObj, Layers.FluidObj);
+        Physics.IgnoreCollisions(Layers.Cheese, Layers.Cheese);
         var node = parent.Child("Toppings");
         return node.Add(new ToppingSystem
         {

@@ -7,7 +7,7 @@ static class Cheeses
 {
     public static Shape Shred(float length, float bend, uint rgb) =>
         Shape.Tube(Spline.Sample(2, t => new(bend * (Maths.SinDeg(180 * t) - 0.5f), 0, (t - 0.5f) * length)), 0.085f, 4)
-            .Scale(1.15f, 0.75f, 1).Gradient(Color.Hex(rgb).Darker(0.18f), Color.Hex(rgb));
+            .Scale(1.15f, 0.75f, 1).Paint(rgb);
 
     public static Shape Mozzarella() => Rings(
         Wobbly(0.56f, 0.025f, 18), (0, -0.13f, 0xE8DFC8), (0.9f, -0.13f, 0xE8DFC8), (1, -0.02f, 0xF6F0E0),

@@ -39,11 +39,11 @@ static class Meats
     public static Shape Chicken()
     {
         var meat = Rings(
-            Outline.Circle(0.42f, 10), (0, -0.34f, 0xB8651F), (0.36f, -0.3f, 0xB8651F),
-            (0.52f, -0.08f, 0xCF7E2C), (0.92f, 0.16f, 0xE39A3E),
-            (1, 0.38f, 0xEDAE55), (0.74f, 0.62f, 0xDD8F36), (0, 0.74f, 0xC97628));
-        var bone = Shape.Cone(0.085f, 0.36f, 0.1f, 6).Move(0, -0.44f, 0)
-            .Add(Shape.Sphere(0.13f, 7).Move(0.1f, -0.64f, 0).Mirror()).Paint(0xFFF8EA);
+            Outline.Circle(0.42f, 10), (0, -0.34f, 0x9A4C16), (0.36f, -0.3f, 0x9A4C16),
+            (0.52f, -0.08f, 0xB4601E), (0.92f, 0.16f, 0xCE7C2A),
+            (1, 0.38f, 0xDE9238), (0.74f, 0.62f, 0xC46E24), (0, 0.74f, 0xA8561A));
+        var bone = Shape.Cone(0.1f, 0.36f, 0.11f, 6).Move(0, -0.44f, 0)
+            .Add(Shape.Sphere(0.15f, 7).Move(0.11f, -0.64f, 0).Mirror()).Paint(0xFFF8EA);
         return meat.Roughen(0.04f, 5).Add(bone).Turn(90, 40, 0).Scale(1, 0.62f, 1);
     }
 

@@ -10,19 +10,19 @@ static class Utensils
     /// <summary>The bowl is at the origin and the handle runs towards the player.</summary>
     public static Shape Ladle(Color sauce)
     {
-        var bowl = Shape.Lathe([.. Outline.Arc(new(0, 0.35f), 0.85f, -90, 0, 6), new(0.87f, 0.42f),
-            new(0.8f, 0.45f), new(0.74f, 0.38f), new(0.7f, 0.1f)], 24);
-        var filling = Shape.Lathe([new(0.75f, 0.24f), new(0.62f, 0.33f), new(0.45f, 0.3f), new(0.28f, 0.38f), new(0, 0.4f)], 24)
-            .Paint(sauce);
-        var neck = Shape.Tube(Spline.Through([new Vector3(0, 0.3f, -0.82f), new(0, 0.7f, -1.15f), new(0, 0.95f, -1.9f)]), 0.11f)
-            .Scale(1.5f, 1, 1);
-        var grip = Shape.Tube(Spline.Sample(5, t => new(0, 0.95f + 0.6f * t, -1.9f - 2.1f * t)), t => 0.22f + 0.09f * t, 12)
+        Vector2[] wall = [.. Outline.Arc(new(0, 0.5f), 1.15f, -90, 0, 6), new(1.18f, 0.6f), new(1.09f, 0.64f)];
+        var bowl = Shape.Lathe([.. wall, .. Outline.Arc(new(0, 0.5f), 1.02f, 0, -50, 3)], 28);
+        var heap = Spline.Through([new Vector2(0.95f, 0.1f), new(0.8f, 0.34f), new(0.58f, 0.36f), new(0.38f, 0.58f), new(0, 0.72f)], 3);
+        var filling = Shape.Lathe(heap, 28).Gradient(sauce.Darker(0.3f), sauce.Lighter(0.1f));
+        var bend = Spline.Through([new Vector3(0, 0.4f, -1.12f), new(0, 0.85f, -1.35f), new(0, 1.1f, -1.9f)]);
+        var neck = Shape.Tube(bend, 0.14f).Scale(1.7f, 1, 1);
+        var grip = Shape.Tube(Spline.Sample(5, t => new(0, 1.15f + 0.6f * t, -2.1f - 2 * t)), t => 0.3f + 0.12f * t, 12)
             .Gradient(Palette.Walnut, Palette.Maple);
-        var band = Shape.Rod(new(0, 0.92f, -1.8f), new(0, 0.98f, -2), 0.26f, 12).Paint(Palette.Teal);
-        return bowl.Add(neck).Gradient(Palette.Steel.Darker(0.2f), Palette.Steel.Lighter(0.5f)).Add(filling, grip, band);
+        var band = Shape.Rod(new(0, 1.12f, -2), new(0, 1.17f, -2.15f), 0.35f, 12).Paint(Palette.Teal);
+        return bowl.Add(neck).Gradient(Palette.Steel.Darker(0.25f), Palette.Flour).Add(filling, grip, band).Move(0, 0.25f, 0);
     }
 
-    /// <summary>Thumb and forefinger pinch at the origin, and the arm runs off to the player's right.</summary>
+    /// <summary>Thumb and forefinger pinch at the origin, and there is no arm beyond the cuff to hide the pizza.</summary>
     public static Shape Hand()
     {
         static Shape Finger(float radius, params Vector3[] joints) =>
@@ -36,10 +36,9 @@ static class Utensils
             Finger(0.3f, new(1.2f, 0.9f, -2.2f), new(1.75f, 1.05f, -1.65f), new(2.05f, 0.95f, -1.3f), new(2.1f, 0.7f, -1.15f)),
             Shape.Rod(new(0.65f, 0.9f, -2.5f), new(0.7f, 1, -3.4f), 0.58f, 14)).Gradient(Skin.Mix(Palette.Terracotta, 0.3f), Skin);
         var cuff = Shape.Cylinder(0.86f, 0.75f, 0.2f).Paint(Palette.Flour).Add(
-            Shape.Torus(0.8f, 0.1f).Move(0, 0.34f, 0).Paint(Palette.Tomato),
             Shape.Ellipsoid(0.15f, 0.15f, 0.08f, 10).Move(0, -0.05f, -0.86f).Paint(Palette.Gold));
-        var sleeve = Shape.Lathe([new(0, -18), new(1.3f, -18), new(1.05f, -4), new(0.92f, -1), new(0.72f, -0.3f)]).Paint(Palette.Flour);
-        return hand.Add(cuff.Add(sleeve).Turn(98, 0, 0).Move(0.7f, 1.02f, -3.5f)).Move(0.1f, 0, -0.2f).Scale(0.85f).Turn(0, -48, 0);
+        var sleeve = Shape.Ellipsoid(0.98f, 0.6f, 0.98f, 20).Move(0, -0.55f, 0).Paint(Palette.Teal);
+        return hand.Add(cuff.Add(sleeve).Turn(98, 0, 0).Move(0.7f, 1.02f, -3.5f)).Move(0.1f, 0, -0.2f).Scale(0.78f).Turn(0, -48, 0);
     }
 
     /// <summary>A flat grater whose top is at height 0.</summary>

@@ -38,8 +38,8 @@ static class Vegetables
 
     public static Shape CherryTomato()
     {
-        var calyx = Rings(Outline.Star(0.3f, 0.09f), (1, 0.24f, 0x2E8F2E), (0.5f, 0.31f, 0x4DB83E), (0, 0.32f, 0x4DB83E));
-        return Shape.Ellipsoid(0.44f, 0.29f, 0.44f, 14).Gradient(0xB8140E, 0xFF3F26)
+        var calyx = Rings(Outline.Star(0.33f, 0.11f), (1, 0.24f, 0x2E8F2E), (0.5f, 0.31f, 0x4DB83E), (0, 0.32f, 0x4DB83E));
+        return Shape.Ellipsoid(0.44f, 0.29f, 0.44f, 14).Gradient(0x7E0810, 0xF01E1E)
             .Add(calyx, Shape.Rod(new(0, 0.3f, 0), new(0.04f, 0.4f, 0.04f), 0.035f, 4).Paint(0x2E8F2E));
     }
 
@@ -89,7 +89,7 @@ static class Vegetables
         (0, -0.08f, 0xE08A00), (1, -0.03f, 0xF2A100), (0.75f, 0.07f, 0xFFCB1E), (0, 0.1f, 0xFFE45C));
 
     public static Shape PopcornKernel() =>
-        Rings(Outline.Circle(0.16f, 6), (0, -0.24f, 0xFFF0C8), (0.85f, -0.04f, 0xE8962A), (1, 0.1f, 0xD9781A), (0, 0.2f, 0xC96414))
+        Rings(Outline.Circle(0.16f, 6), (0, -0.24f, 0xFFF0C8), (0.85f, -0.04f, 0xFFC85A), (1, 0.1f, 0xF0A030), (0, 0.2f, 0xDE8420))
             .Turn(90, 0, 0).Scale(1, 0.8f, 1);
 
     public static Shape Popcorn()

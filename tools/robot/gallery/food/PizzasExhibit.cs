@@ -19,9 +19,10 @@ sealed class PizzasExhibit : Exhibit
         {
             new Player(host, new()).PlayUntil(() => Scene.Find<FreePlacePhase>() is { isMyPhase: true });
             foreach (var canvas in Scene.FindAll<Canvas>()) canvas.Enabled = false;
-            Top(cook, row);
-            host.Run(SettleTime);
+            if (row.group != ToppingGroup.Sauce) Put(ToppingType.TomatoSauce);
+            Put(row.type);
             photograph($"{row.type}-raw");
+            if (row.group is not (ToppingGroup.Sauce or ToppingGroup.Cheese)) Put(ToppingType.Cheese);
 
             var dough = (NeoDough)CookingManager.Instance.MyDough;
             Bake(host, dough);
@@ -35,20 +36,15 @@ sealed class PizzasExhibit : Exhibit
             var load = Scene.LoadCount;
             while (Scene.LoadCount == load) host.Step();
         }
-    }
 
-    static void Top(Cook cook, ToppingInfo row)
-    {
-        ToppingType[] layers = row.group is ToppingGroup.Sauce or ToppingGroup.Cheese
-            ? [row.group == ToppingGroup.Sauce ? row.type : ToppingType.TomatoSauce, row.type]
-            : [ToppingType.TomatoSauce, row.type, ToppingType.Cheese];
-        var tools = Scene.Find<ToppingerManager>()!;
-        foreach (var type in layers.Distinct())
+        void Put(ToppingType type)
         {
-            tools.OnSelect(type);
-            cook.Use(type, tools.GetToppinger(type));
+            var tool = ToppingSystem.Instance.MakeToppinger(type);
+            tool.OnSelect();
+            cook.Use(type, tool);
+            tool.OnRelease();
+            host.Run(SettleTime);
         }
-        tools.Hide();
     }
 
     static void Bake(HeadlessHost host, NeoDough dough)
