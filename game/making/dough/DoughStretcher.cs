@@ -20,7 +20,8 @@ public sealed class DoughStretcher : Component
         });
     }
 
-    public void ResetMesh() => MyLineList.Clear();
+    /// <summary>Forgets how far the disc was built. The lines stay, since the dough goes on springing back with them.</summary>
+    public void ResetMesh() => MyLineList.ForEach(line => line.currentDistance = 0);
 
     /// <summary>One ray of the disc.</summary>
     public sealed class LineInfo(float maxDistance, float deg)

@@ -109,6 +109,8 @@ public sealed class ChestBoxRoom : BasePanel
     {
         if (!IsActive || item.IsOpened) return;
         ShowPrize(item);
+
+        // Asked only now: while the ad plays, the last chest is still shut.
         if (!chestList.IsAllOpened()) return;
         okButton.Activate();
         noThanksButton.Deactivate();
