@@ -4,10 +4,11 @@ namespace Pendrel;
 public class BaseEffect : Component
 {
     Routine? lateCor;
+    List<ParticleSystem>? systems;
 
-    public ParticleSystem MyEffect { get => field ??= Node.Get<ParticleSystem>(); set; }
+    public ParticleSystem MyEffect { get => field ??= Node.Get<ParticleSystem>(); set => (field, systems) = (value, null); }
 
-    List<ParticleSystem> Systems => field ??= Node.FindAllInChildren<ParticleSystem>();
+    List<ParticleSystem> Systems => systems ??= MyEffect.Node.FindAllInChildren<ParticleSystem>();
 
     public void InitEffect() => MyEffect = Node.Get<ParticleSystem>();
 

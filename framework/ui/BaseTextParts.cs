@@ -17,6 +17,9 @@ public abstract class BaseTextParts : uGUIParts
 
     public abstract void ChangeTextColor(Color color);
 
+    /// <summary>One step of the colour tween.</summary>
+    public abstract void ChangeTextColor(Curve curve, float rate);
+
     public abstract Routine ChangeTextColor(Color idealColor, float duration);
 
     public abstract void ResetText();

@@ -70,6 +70,7 @@ public class ButtonParts : ImageParts, IPointerClickHandler
 
     protected override void OnCreate()
     {
+        // First, so that a button that hides at creation takes its label along.
         canvas = Node.FindInChildren<CanvasGroup>();
         base.OnCreate();
     }

@@ -4,6 +4,7 @@ namespace Pendrel;
 public class TextParts : BaseTextParts
 {
     readonly TweenChannel colorCor = new();
+    Color startColor, endColor;
 
     public Text MyText => field ??= Node.Get<Text>();
 
@@ -35,8 +36,13 @@ public class TextParts : BaseTextParts
 
     public override Routine ChangeTextColor(Color idealColor, float duration) => ChangeTextColor(MyText.Color, idealColor, duration);
 
-    public Routine ChangeTextColor(Color startColor, Color idealColor, float duration, Action? onFinish = null) =>
-        colorCor.Start(this, duration, rate => ChangeTextColor(Maths.Lerp(startColor, idealColor, textColorCurve.Evaluate(rate))), onFinish);
+    public Routine ChangeTextColor(Color startColor, Color idealColor, float duration, Action? onFinish = null)
+    {
+        (this.startColor, endColor) = (startColor, idealColor);
+        return colorCor.Start(this, duration, rate => ChangeTextColor(textColorCurve, rate), onFinish);
+    }
+
+    public override void ChangeTextColor(Curve curve, float rate) => MyText.Color = Maths.Lerp(startColor, endColor, curve.Evaluate(rate));
 
     protected override void OnCreate()
     {
