@@ -73,7 +73,7 @@ sealed class LocalAdNetwork : IAdNetwork
         AdCardScreen.Open(isRewarded: format == AdFormat.Rewarded, isEarned =>
         {
             showing = null;
-            if (isEarned) ReceivedReward?.Invoke(unitId, "reward", 1);
+            if (isEarned && format == AdFormat.Rewarded) ReceivedReward?.Invoke(unitId, "reward", 1);
             Hidden?.Invoke(format, unitId);
         });
         Displayed?.Invoke(format, unitId);
