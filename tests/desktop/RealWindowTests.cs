@@ -59,6 +59,14 @@ public sealed class RealWindowTests(VirtualDisplay display) : IClassFixture<Virt
     }
 
     [Fact]
+    public void The_first_order_is_played_in_a_real_window()
+    {
+        using var robot = ChildProcess.Ours("Pizza.Robot", ["play", "--orders", "1", "--window", "--size", "270x480"], ("DISPLAY", display.Name));
+        Assert.True(robot.WaitForExit() == 0, string.Join('\n', robot.Errors));
+        Assert.Contains("\"stars\":[3],\"coins\":130", robot.Output[^1]);
+    }
+
+    [Fact]
     public void Without_a_display_the_game_says_one_line()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");

@@ -5,7 +5,7 @@ using Pizza.Robot.Gallery;
 using Pizza.Robot.Play;
 
 const string Usage = """
-    usage: robot play --days N [--seed S] [--style good|sloppy|burn] [--ads watch|close-early|refuse] [--thrifty]
+    usage: robot play --days N|--orders N [--seed S] [--style good|sloppy|burn] [--ads watch|close-early|refuse] [--thrifty]
                       [--data DIR] [--window] [--shots DIR] [--size 540x960] [--language japanese|chinese-simplified]
            robot monkey --frames N [--seed S] [--data DIR] [--shots DIR]
            robot bench
@@ -18,7 +18,7 @@ try
     return args switch
     {
         ["play", .. var rest] => PlayCommand.Play(
-            new(rest, "--days", "--seed", "--style", "--ads", "--thrifty", "--data", "--window", "--shots", "--size", "--language")),
+            new(rest, "--days", "--orders", "--seed", "--style", "--ads", "--thrifty", "--data", "--window", "--shots", "--size", "--language")),
         ["monkey", .. var rest] => PlayCommand.Monkey(new(rest, "--frames", "--seed", "--data", "--shots")),
         ["bench"] => BenchCommand.Run(),
         ["gallery", .. var rest] => GalleryCommand.Run(new(rest, "--shots", "--size")),

@@ -2,14 +2,14 @@ using Pizza.Robot.Play;
 
 namespace Pizza.Tests;
 
-public sealed class PickerTests : CounterTest
+public sealed class PickerTests : GameTest
 {
     readonly PlaceCanvas screen;
     readonly ToppingerManager tools;
 
     public PickerTests()
     {
-        OpenRestaurant();
+        OpenDay(11);
         ToppingSystem.Instance.UnlockToppingList = [.. Enum.GetValues<ToppingType>()];
         Tap(Queue.orderCanvas.startButton);
         Host.Run(1);

@@ -1,6 +1,6 @@
 namespace Pizza.Tests;
 
-public sealed class SentenceLayoutTests : CounterTest
+public sealed class SentenceLayoutTests : GameTest
 {
     const float SmallestLettering = 44, BubbleBorder = 12;
 
@@ -13,7 +13,7 @@ public sealed class SentenceLayoutTests : CounterTest
     public void Every_sentence_fits_its_bubble_in_both_forms_and_stays_legible(SystemLanguage language)
     {
         LangLocalizer.SetLangByUser(language);
-        OpenRestaurant();
+        OpenDay(11);
         var reminder = Scene.FindAll<PlaceCanvas>(includeInactive: true).Single();
         reminder.Activate();
         Host.Run(0.5f);

@@ -2,9 +2,9 @@ using Pizza.Robot.Play;
 
 namespace Pizza.Tests;
 
-public sealed class TitleScreenTests : CounterTest
+public sealed class TitleScreenTests : GameTest
 {
-    public TitleScreenTests() => OpenRestaurant();
+    public TitleScreenTests() => OpenDay(11);
 
     static Button Gear => Scene.Find<SettingIcon>()!.Node.FindInParents<Button>()!;
 
@@ -26,7 +26,7 @@ public sealed class TitleScreenTests : CounterTest
         Tap(ButtonNamed("Japanese"));
 
         Host.Restart();
-        OpenRestaurant();
+        OpenDay(11);
 
         Assert.Equal((false, true), (Config.Instance.CanPlaySound, Config.Instance.CanPlayVibration));
         Assert.Equal("スタート", Queue.orderCanvas.startButton!.Node.GetInChildren<Text>().Value);

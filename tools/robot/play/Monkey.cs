@@ -5,6 +5,9 @@ public sealed class Monkey(HeadlessHost host, int seed)
 {
     readonly Dice dice = new(seed);
 
+    /// <summary>Opens the game after a restart, for a host that does not do so itself.</summary>
+    public Action? Reopen { get; init; }
+
     public void Romp(int frames)
     {
         for (var end = host.TotalFrames + frames; host.TotalFrames < end;)
@@ -22,6 +25,7 @@ public sealed class Monkey(HeadlessHost host, int seed)
         {
             case < 1:
                 host.Restart();
+                Reopen?.Invoke();
                 break;
             case < 12:
                 Input.Queue.Press(Anywhere());

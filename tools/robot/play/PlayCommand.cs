@@ -16,7 +16,11 @@ public static class PlayCommand
             Ads = arguments.Choice<AdHabit>("--ads"),
             Spends = !arguments.Has("--thrifty"),
         };
-        return Run(arguments, habits, (_, player) => player.PlayDays(arguments.Number("--days") ?? 1));
+        return Run(arguments, habits, (_, player) =>
+        {
+            if (arguments.Number("--orders") is { } orders) player.PlayUntil(() => player.Stars.Count == orders);
+            else player.PlayDays(arguments.Number("--days") ?? 1);
+        });
     }
 
     public static int Monkey(Arguments arguments) => Run(arguments, new(), (host, player) =>
@@ -38,7 +42,7 @@ public static class PlayCommand
         using var errors = new ErrorWatch();
         using var folder = new DataFolderChoice(arguments.Text("--data"));
         var shots = arguments.Text("--shots");
-        using var window = shots is not null || arguments.Has("--window") ? new GameWindow(isHidden: !arguments.Has("--window")) : null;
+        using var window = arguments.Has("--window") ? new GameWindow(arguments.Size("--size")) : shots is null ? null : new(isHidden: true);
         using var host = new HeadlessHost(new() { DataFolder = folder.Path, Seed = arguments.Number("--seed") ?? 1, Device = arguments.Device() }, Boot.Game);
         if (arguments.Has("--window")) window!.Watch(host);
 

@@ -1,0 +1,102 @@
+using Pizza.Content;
+using Pizza.Desktop;
+
+namespace Pizza.Tests;
+
+/// <summary>A scene of the framework's pieces alone.</summary>
+public sealed class FrameworkSceneTests : EngineTest
+{
+    public FrameworkSceneTests() : base(Open) => Host.Step(2);
+
+    [Fact]
+    public void Managers_file_themselves_and_a_second_one_removes_itself()
+    {
+        var first = MoneyManager.Instance;
+        var second = Scene.Create("Second").Add(new MoneyManager());
+        Host.Step();
+        Assert.Equal((GameStructure.Instance.Managers, GameStructure.Instance.MyGameStructure), (first.Node.Parent, first.Node.Parent!.Parent));
+        Assert.Same(first, MoneyManager.Instance);
+        Assert.False(second.IsAlive());
+    }
+
+    [Fact]
+    public void Showing_a_panel_leaves_the_others_and_switching_hides_them()
+    {
+        var switcher = PanelSwitcher.Instance;
+        string Shown() => string.Join(' ', switcher.Node.FindAllInChildren<uGUIParts>().Select(parts => parts.Node.Name));
+
+        Assert.Equal("", Shown());
+        switcher.ShowEvent(PanelType.Title);
+        switcher.ShowEvent(PanelType.Game);
+        Assert.Equal("Title Game", Shown());
+        switcher.SwitchEvent(PanelType.Game);
+        Assert.Equal("Game", Shown());
+
+        switcher.SwitchEvent(PanelType.LevelClear);
+        ExpectError("panel switcher hasn't LevelClear panel");
+        Assert.Equal("Game", Shown());
+    }
+
+    [Fact]
+    public void A_removed_object_is_used_again_unless_it_was_disposable()
+    {
+        static Node Put(bool isDisposable) => ObjectPutter.Instance.PutObject(SpawnerType.MapObject, ObjectType.JudgePoint, isDisposable)!;
+
+        var (pooled, disposable) = (Put(false), Put(true));
+        Assert.Equal(1, ObjectPutter.Instance.CountAllCurrentActiveObj(SpawnerType.MapObject));
+        ObjectPutter.Instance.RemoveAllOnSpawnerType(SpawnerType.MapObject);
+        Assert.Equal((false, true), (pooled.Active, disposable.Active));
+        Assert.Same(pooled, Put(false));
+    }
+
+    [Fact]
+    public void The_level_and_the_saved_coins_outlast_a_restart_and_coins_only_shown_do_not()
+    {
+        LevelManager.Instance.Increase();
+        MoneyManager.Instance.Earn(70);
+        Assert.False(MoneyManager.Instance.SpendMoney(71));
+        Assert.True(MoneyManager.Instance.SpendMoney(20));
+        MoneyManager.Instance.EarnOnView(5);
+
+        Host.Restart();
+        Assert.Equal((1, 50), (LevelManager.Instance.CurrentLevel, MoneyManager.Instance.CurrentAmount));
+    }
+
+    [Fact]
+    public void A_reload_rebuilds_everything_and_keeps_nothing_of_the_old_scene()
+    {
+        var (old, count) = (Reload(), Scene.FindAll<Component>().Count);
+        Reload();
+        GC.Collect();
+        Assert.Equal(count, Scene.FindAll<Component>().Count);
+        Assert.False(old.IsAlive);
+    }
+
+    static void Open()
+    {
+        Boot.Prepare();
+        Scene.Open(new("Framework", root =>
+        {
+            root.Child(nameof(GameStructure)).Add(new GameStructure());
+            root.Child("Game").Add(new GameManager());
+            CommonWidgets.FadeCanvas(root);
+            var panels = Ui.Canvas(root, "Panels", 0);
+            foreach (var type in (PanelType[])[PanelType.Title, PanelType.Game])
+            {
+                var panel = Ui.Group(panels, "Panel");
+                Ui.Box(panel, $"{type}").Add(new ImageParts());
+                panel.Add(new Panel { panelType = type });
+            }
+            panels.Add(new PanelSwitcher());
+        }));
+    }
+
+    /// <returns>The scene's panel switcher before the reload.</returns>
+    WeakReference Reload()
+    {
+        WeakReference switcher = new(PanelSwitcher.Instance);
+        GameManager.Instance.LoadScene();
+        Host.Run(1);
+        return switcher;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Pizza.Tests;
+
+public sealed class TweenChannelTests : EngineTest
+{
+    readonly TweenChannel channel = new();
+    readonly List<string> events = [];
+    readonly MapObject owner;
+
+    public TweenChannelTests()
+    {
+        owner = Scene.Create("Owner").Add(new MapObject());
+        Host.Step();
+    }
+
+    [Theory]
+    [InlineData(1.9f, "0.5 | 1.0 | done |")]
+    [InlineData(0, "1.0 | done | |")]
+    public void A_tween_steps_at_once_and_calls_back_a_frame_after_its_end(float frames, string expected)
+    {
+        Start(frames, "done");
+        RunFrames(3);
+        Assert.Equal(expected, string.Join(' ', events));
+    }
+
+    [Fact]
+    public void A_second_tween_takes_the_channel_and_the_first_never_calls_back()
+    {
+        Start(1.9f, "first");
+        RunFrames(1);
+        Start(1.9f, "second");
+        RunFrames(3);
+        Assert.Equal("0.5 | 1.0 0.5 | 1.0 | second |", string.Join(' ', events));
+    }
+
+    [Fact]
+    public void A_callback_may_start_the_next_tween_on_its_own_channel()
+    {
+        owner.MoveWorldPos(Vector3.Up, 0.1f, () => owner.MoveWorldPos(Vector3.Right, 0.1f));
+        Host.Run(0.5f);
+        AssertNear(Vector3.Right, owner.MyWorldPos);
+    }
+
+    [Fact]
+    public void A_running_tween_allocates_nothing()
+    {
+        owner.MoveWorldPos(Vector3.Up, 10);
+        Host.Step(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Step(100);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    void Start(float frames, string name) => channel.Start(owner, frames * Time.Step, rate => events.Add($"{rate:0.0}"), () => events.Add(name));
+
+    void RunFrames(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            events.Add("|");
+            Host.Step();
+        }
+    }
+}

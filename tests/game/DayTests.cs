@@ -1,0 +1,146 @@
+using Nimbra;
+using Pizza.Content;
+using Pizza.Robot.Play;
+
+namespace Pizza.Tests;
+
+/// <summary>The player's ledger logs an error, and so fails the test, whenever a day does not add up.</summary>
+public sealed class DayTests : GameTest
+{
+    [Fact]
+    public void A_new_player_s_first_pizza_pays_130_and_three_orders_make_the_day()
+    {
+        OpenDay(0);
+        var player = new Player(Host, new() { Ads = AdHabit.Refuse, Spends = false });
+        player.PlayUntil(() => Ledger.Coins > 0);
+        Assert.Equal(130, Ledger.Coins);
+
+        player.PlayDays(1);
+        Assert.Equal([3, 3, 3], player.Stars);
+        Assert.Equal((1, 3, 420), (Player.Day, LevelManager.Instance.CurrentLevel, Ledger.Coins));
+    }
+
+    [Theory]
+    [InlineData(Style.Sloppy, 1, 1, 2)]
+    [InlineData(Style.Burn, 1, 0, 0)]
+    public void A_poor_pizza_earns_few_stars_and_the_day_still_ends(Style style, int day, int fewest, int most)
+    {
+        OpenDay(day);
+        var player = new Player(Host, new() { Style = style });
+        player.PlayDays(1);
+        Assert.Equal(4, player.Stars.Count);
+        Assert.All(player.Stars, stars => Assert.InRange(stars, fewest, most));
+    }
+
+    [Fact]
+    public void Every_kind_of_order_can_earn_three_stars()
+    {
+        OwnEveryTopping();
+        var kinds = Enum.GetValues<OrderType>();
+        var player = new Player(Host, new() { Ads = AdHabit.Refuse, Spends = false });
+        foreach (var (day, orders) in kinds.Chunk(6).Index())
+            Tables.LevelsA.levelInfoList[6 + day] = new() { orderList = [.. orders] };
+        OpenDay(6);
+        player.PlayDays(2);
+        Assert.Equal(kinds.Select(_ => 3), player.Stars);
+    }
+
+    [Fact]
+    public void Every_recipe_can_earn_three_stars()
+    {
+        OwnEveryTopping();
+        Tables.LevelsA.levelInfoList[2] = new() { happeningOrder = 1, happeningEvent = HappeningEvent.Vip, orderList = [OrderType.Single] };
+        List<Recipe> recipes = [.. Tables.VipRecipes.recipeList.Concat(Tables.ChestRecipes.recipeList).DistinctBy(recipe => recipe.name)];
+        Assert.Equal(Enum.GetValues<RecipeName>().Length, recipes.Count);
+        foreach (var recipe in recipes)
+        {
+            Tables.VipRecipes.recipeList = recipes;
+            OpenDay(2);
+            Tables.VipRecipes.recipeList = [recipe];
+            var player = new Player(Host, new() { Spends = false });
+            player.PlayUntil(() => player.Stars.Count == 2);
+            Assert.Equal((recipe.name, 3), (recipe.name, player.Stars[1]));
+        }
+    }
+
+    [Fact]
+    public void The_pizza_leaves_in_its_box_with_everything_on_it()
+    {
+        OpenDay(1);
+        var player = new Player(Host, new() { Spends = false });
+        player.PlayUntil(() => Scene.Find<BakePhase>() is { isMyPhase: true });
+        var (pizza, pieces) = (Dough.Node, Dough.Node.FindAllInChildren<BaseTopping>().FindAll(piece => piece is not NeoCheddarCheese));
+        Assert.NotEmpty(pieces);
+
+        player.PlayUntil(() => Finger.CanTap(Scene.Find<LevelClearPanel>()!.nextButton));
+        Tap(Scene.Find<LevelClearPanel>()!.nextButton);
+        Host.RunUntil(() =>
+        {
+            if (Scene.Find<AdCard>() is not null) Host.Tap(Screen.Size / 2);
+            return pizza.IsUnder(Queue.Node);
+        });
+        Host.Run(0.3f);
+        Assert.All(pieces, piece => Assert.InRange(Vector3.Distance(piece.Node.Position, pizza.Position), 0, 4));
+    }
+
+    [Fact]
+    public void A_restart_in_mid_day_keeps_what_was_won_and_begins_that_day_again()
+    {
+        OpenDay(1);
+        UserDataManager.Instance.EarnVirtualCoin(UserDataManager.Instance.GetVirtualCoin(MoneyManager.Key), 500);
+        var player = new Player(Host, new());
+        player.PlayUntil(() => player.Stars.Count == 4);
+        static (long, string, int) Progress() =>
+            (Ledger.Coins, string.Join(' ', Owned), IOUtility.PlayerPrefs.LoadEncryptedInt("HomeUpgradeCount", 0));
+        var before = Progress();
+        Assert.Contains(ToppingType.PestoGenoveseSauce, Owned);
+
+        Restart();
+        Assert.Equal(before, Progress());
+        Assert.Equal((1, 0), (Player.Day, ThisStageManager.Instance.CurrentDateData.stageIndex));
+    }
+
+    [Fact]
+    public void A_stored_scene_that_does_not_exist_opens_the_kitchen()
+    {
+        IOUtility.PlayerPrefs.SaveEncryptedInt("ShowSceneType", 7);
+        OpenDay(1);
+        Assert.True(Finger.CanTap(Queue.orderCanvas.startButton));
+    }
+
+    [Fact]
+    public void The_same_seed_plays_the_same_game()
+    {
+        string PlayAnOrder()
+        {
+            OpenDay(0);
+            var player = new Player(Host, new());
+            player.PlayUntil(() => player.Stars.Count == 1);
+            return PlayCommand.StateHash(player);
+        }
+
+        var first = PlayAnOrder();
+        Host.Restart(options => options with { DataFolder = Directory.CreateDirectory(Path.Combine(DataFolder, "again")).FullName });
+        Assert.Equal(first, PlayAnOrder());
+    }
+
+    [Fact]
+    public void The_game_survives_a_monkey_and_can_be_played_on()
+    {
+        OpenDay(1);
+        new Monkey(Host, seed: 3) { Reopen = GameContent.Open }.Romp(15_000);
+        new Player(Host, new()) { Ledger = { IsChecked = false } }.PlayDays(1);
+    }
+
+    [Theory]
+    [InlineData("LevelsA.json, row 0")]
+    [InlineData("Toppings.json, row Corn")]
+    [InlineData("Boxes.json, row 0")]
+    public void A_wrong_table_stops_the_start_and_is_named(string place)
+    {
+        if (place.StartsWith("Levels")) Tables.LevelsA.levelInfoList[0].orderList.Add(OrderType.Single);
+        else if (place.StartsWith("Toppings")) Tables.Toppings.toppingList.RemoveAll(row => row.type == ToppingType.Corn);
+        else Tables.Boxes.skinList.RemoveAt(0);
+        Assert.Contains(place, Assert.Throws<InvalidDataException>(GameContent.Open).Message);
+    }
+}

@@ -1,0 +1,93 @@
+using Pizza.Content;
+using Pizza.Robot.Play;
+
+namespace Pizza.Tests;
+
+public sealed class KitchenTests : GameTest
+{
+    static FreePlacePhase? Topping => Scene.Find<FreePlacePhase>() is { isMyPhase: true } phase ? phase : null;
+    static List<ToppingIcon> Icons => Topping!.placeCanvas.toppingIconList.Node.FindAllInChildren<ToppingIcon>();
+
+    [Fact]
+    public void The_ball_stays_as_it_is_until_it_is_rubbed_and_then_grows_without_folding()
+    {
+        OpenDay(0);
+        Assert.Equal(1 + 40 * 15, Dough.MyMesh.Vertices.Length);
+        Assert.All(Rim(), point => Assert.Equal(1, point.Flat.Length(), 0.05f));
+
+        new Player(Host, new()).PlayUntil(() => Topping is not null);
+        Assert.All(Rim(), point => Assert.InRange(point.Flat.Length(), 4, 5));
+        for (var slot = 0; slot < Dough.AngleNum; slot++)
+        {
+            var ray = Enumerable.Range(1, Dough.DistanceDivisionNum).Select(ring => Dough.DisplacedVerts[Dough.Grid.Index(ring, slot)].pos).ToList();
+            Assert.Equal(ray.OrderBy(point => point.Flat.Length()), ray);
+        }
+    }
+
+    [Theory]
+    [InlineData(OrderType.Size, 3.2f, 3.2f)]
+    [InlineData(OrderType.Shape, 3.4f, 4.8f)]
+    public void The_dough_takes_the_ordered_outline(OrderType order, float nearest, float farthest)
+    {
+        Tables.LevelsA.levelInfoList[2].orderList[0] = order;
+        ReachToppings();
+        Assert.Equal(nearest, Rim().Min(point => point.Flat.Length()), 0.5f);
+        Assert.Equal(farthest, Rim().Max(point => point.Flat.Length()), 0.7f);
+    }
+
+    [Fact]
+    public void Each_tap_on_the_dough_drops_one_piece_and_a_tap_beside_it_none()
+    {
+        ReachToppings();
+        while (!Finger.TryTapInRow(Icons.Single(icon => icon.MyToppingType == ToppingType.Pepperoni))) Host.Step();
+        Host.Run(1);
+        for (var x = -2; x <= 2; x++) Host.Tap(Finger.ScreenPoint(new(x, 0, 0)));
+        Host.Tap(Finger.ScreenPoint(new(0, 0, -6)));
+        Host.Run(2);
+        Assert.Equal(5, Dough.Node.FindAllInChildren<BaseTopping>().Count);
+    }
+
+    [Fact]
+    public void Scrolling_the_picker_reaches_every_icon_and_drops_nothing()
+    {
+        ReachToppings();
+        Tap(Icons.First(icon => icon.MyGroup == ToppingGroup.Meat && Finger.CanTap(icon)));
+        var row = Icons[0].Node.FindInParents<ScrollArea>()!.ScreenArea;
+        HashSet<ToppingIcon> seen = [];
+        for (var turns = 0; turns < 40; turns++)
+        {
+            seen.UnionWith(Icons.Where(Finger.CanTap));
+            Input.Queue.Move(row.Center);
+            Input.Queue.Scroll(-1);
+            Host.Run(0.3f);
+        }
+        Assert.Equal(29, seen.Count);
+
+        Host.Drag(row.Center, row.Center + new Vector2(500, 700), 30);
+        Host.Run(1);
+        Assert.False(Finger.CanTap(Icons[^1]));
+        Assert.Empty(Dough.Node.FindAllInChildren<BaseTopping>());
+    }
+
+    [Fact]
+    public void A_ladle_that_is_picked_again_while_it_slides_out_still_spreads()
+    {
+        ReachToppings();
+        Tap(Icons[0]);
+        Host.Run(1);
+        Finger.TryTap(Icons[3]);
+        Finger.TryTap(Icons[0]);
+        new Cook(Host, Style.Good, _ => { }).Use(Icons[0].MyToppingType, Topping!.toppingerManager.CurrentToppinger!);
+        Assert.True(Dough.HasTopping(Icons[0].MyToppingType));
+    }
+
+    static IEnumerable<Vector3> Rim() => Dough.DisplacedVerts[^Dough.AngleNum..].Select(vertex => vertex.pos);
+
+    void ReachToppings()
+    {
+        OwnEveryTopping();
+        OpenDay(2);
+        new Player(Host, new() { Spends = false }).PlayUntil(() => Topping is not null);
+        Host.Run(1);
+    }
+}

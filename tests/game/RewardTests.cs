@@ -1,0 +1,81 @@
+using Pizza.Robot.Play;
+
+namespace Pizza.Tests;
+
+public sealed class RewardTests : GameTest
+{
+    static DateClearPanel DayEnd => Scene.Find<DateClearPanel>()!;
+    static List<ToppingShopItem> Offers => DayEnd.shop.Node.FindAllInChildren<ToppingShopItem>();
+
+    [Theory]
+    [InlineData(1, 4, 1)] // the chest customer, whose first chest is free
+    [InlineData(3, 3, 0)] // the skin seller
+    [InlineData(9, 4, 0)] // a late VIP
+    public void An_ad_that_is_closed_early_gives_nothing_and_leaves_a_way_on(int day, int orders, int toppingsWon)
+    {
+        if (day == 9) OwnEveryTopping();
+        OpenDay(day);
+        var owned = Owned.Count;
+        var player = new Player(Host, new() { Ads = AdHabit.CloseEarly, Spends = false });
+        player.PlayDays(1);
+        Assert.Equal((owned + toppingsWon, orders), (Owned.Count, player.Stars.Count));
+        Assert.All(SkinDataManager.Instance.CurrentSkinDict.Values, worn => Assert.Equal(0, worn.skinId));
+    }
+
+    [Fact]
+    public void The_seller_s_skin_is_worn_at_once_and_after_a_restart()
+    {
+        OpenDay(3);
+        new Player(Host, new() { Spends = false }).PlayDays(1);
+        Restart();
+        Assert.Single(SkinDataManager.Instance.CurrentSkinDict.Values, worn => worn.skinId != 0);
+    }
+
+    [Fact]
+    public void Hammering_charges_once_and_ends_one_day()
+    {
+        OpenShop();
+        Hammer(Offers[0].payButton);
+        Assert.Equal(950, Ledger.Coins);
+
+        Hammer(DayEnd.shop.exitButton);
+        Assert.Equal(2, Player.Day);
+    }
+
+    [Fact]
+    public void Hammering_the_results_ends_one_day_when_there_is_no_shop()
+    {
+        OwnEveryTopping();
+        OpenResults(day: 1);
+        Hammer(NextButton());
+        Assert.Equal(2, Player.Day);
+    }
+
+    [Fact]
+    public void A_fixed_offer_that_is_owned_already_is_shown_as_taken()
+    {
+        OpenResults(day: 0);
+        ToppingSystem.Instance.Unlock(ToppingType.Shrimp);
+        Tap(NextButton());
+        Host.Run(2);
+        Assert.Equal([true, false, false], Offers.Select(offer => offer.checkmark.Enabled));
+        Assert.False(Finger.CanTap(Offers[0].payButton));
+    }
+
+    static ButtonParts NextButton() => DayEnd.window.Node.FindAllInChildren<ButtonParts>().Single(button => button.Node.Name == "Next");
+
+    void OpenResults(int day)
+    {
+        OpenDay(day);
+        MoneyManager.Instance.Earn(1000);
+        CookingManager.Instance.DateClear();
+        Host.Run(2);
+    }
+
+    void OpenShop()
+    {
+        OpenResults(day: 1);
+        Hammer(NextButton());
+        Host.Run(2);
+    }
+}
