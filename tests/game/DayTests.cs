@@ -35,7 +35,7 @@ public sealed class DayTests : GameTest
     [Fact]
     public void Every_kind_of_order_can_earn_three_stars()
     {
-        OwnEveryTopping();
+        SavedGame.OwnEveryTopping();
         var kinds = Enum.GetValues<OrderType>();
         var player = new Player(Host, new() { Ads = AdHabit.Refuse, Spends = false });
         foreach (var (day, orders) in kinds.Chunk(6).Index())
@@ -48,7 +48,7 @@ public sealed class DayTests : GameTest
     [Fact]
     public void Every_recipe_can_earn_three_stars()
     {
-        OwnEveryTopping();
+        SavedGame.OwnEveryTopping();
         Tables.LevelsA.levelInfoList[2] = new() { happeningOrder = 1, happeningEvent = HappeningEvent.Vip, orderList = [OrderType.Single] };
         List<Recipe> recipes = [.. Tables.VipRecipes.recipeList.Concat(Tables.ChestRecipes.recipeList).DistinctBy(recipe => recipe.name)];
         Assert.Equal(Enum.GetValues<RecipeName>().Length, recipes.Count);

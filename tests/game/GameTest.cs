@@ -1,4 +1,3 @@
-using Nimbra;
 using Pizza.Content;
 using Pizza.Desktop;
 using Pizza.Robot.Play;
@@ -14,18 +13,12 @@ public abstract class GameTest() : EngineTest(Boot.Prepare)
 
     protected Finger Finger => new(Host);
 
-    protected static void OwnEveryTopping() => IOUtility.PlayerPrefs.SaveEncryptedObject("ToppingSaveData", new ToppingSystem.SaveData
-    {
-        dataList = [.. Enum.GetValues<ToppingType>().Select(type => new ToppingSystem.ToppingData { type = type, isUnlock = true })],
-    });
-
     protected static ButtonParts? ButtonNamed(string name) => Scene.FindAll<ButtonParts>().Find(button => button.Node.Name == name);
 
     /// <param name="day">Counted from 0, which opens on the very first ball of dough.</param>
     protected void OpenDay(int day)
     {
-        IOUtility.PlayerPrefs.SaveEncryptedInt("CurrentLevel", day * 3);
-        IOUtility.PlayerPrefs.SaveEncryptedObject("DateDataKey", new ThisStageManager.DateData { currentDate = day });
+        SavedGame.SkipTo(day);
         GameContent.Open();
         Host.Run(2);
     }

@@ -85,7 +85,7 @@ public sealed class KitchenTests : GameTest
 
     void ReachToppings()
     {
-        OwnEveryTopping();
+        SavedGame.OwnEveryTopping();
         OpenDay(2);
         new Player(Host, new() { Spends = false }).PlayUntil(() => Topping is not null);
         Host.Run(1);

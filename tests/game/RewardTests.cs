@@ -13,7 +13,7 @@ public sealed class RewardTests : GameTest
     [InlineData(9, 4, 0)] // a late VIP
     public void An_ad_that_is_closed_early_gives_nothing_and_leaves_a_way_on(int day, int orders, int toppingsWon)
     {
-        if (day == 9) OwnEveryTopping();
+        if (day == 9) SavedGame.OwnEveryTopping();
         OpenDay(day);
         var owned = Owned.Count;
         var player = new Player(Host, new() { Ads = AdHabit.CloseEarly, Spends = false });
@@ -45,7 +45,7 @@ public sealed class RewardTests : GameTest
     [Fact]
     public void Hammering_the_results_ends_one_day_when_there_is_no_shop()
     {
-        OwnEveryTopping();
+        SavedGame.OwnEveryTopping();
         OpenResults(day: 1);
         Hammer(NextButton());
         Assert.Equal(2, Player.Day);

@@ -1,15 +1,17 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Nimbra;
+using Pizza.Content;
 using Pizza.Desktop;
 using Pizza.Robot.Gallery;
 using Pizza.Robot.Play;
 
 namespace Pizza.Robot.Bench;
 
-/// <summary>Plays thirty days and then the fullest pizza there can be, and prints what that cost.</summary>
+/// <summary>Measures the start, thirty days, the engine alone, an ordinary day and the fullest pizza, and prints the figures.</summary>
 public sealed class BenchCommand
 {
-    const int StepsBetweenFrames = 180;
+    const int StepsBetweenFrames = 180, WarmUpDays = 4;
 
     static readonly ToppingType[] Everything =
     [
@@ -23,16 +25,34 @@ public sealed class BenchCommand
 
     BenchCommand(GameWindow window) => this.window = window;
 
-    public static int Run()
+    /// <param name="only">One of the groups of figures; by default all.</param>
+    public static int Run(string? only)
     {
         using var errors = new ErrorWatch();
-        var startMs = Enumerable.Range(0, 3).Select(_ => StartMilliseconds()).Median();
         using var window = new GameWindow((Screen.Width / 2, Screen.Height / 2)) { WaitsForDisplay = false };
-        var bench = new BenchCommand(window) { figures = { ["startMs"] = startMs } };
-        Within(boot: null, bench.MeasureEngine);
-        Within(Boot.Game, bench.MeasureGame);
+        var bench = new BenchCommand(window);
+        OrderedDictionary<string, Action> groups = new()
+        {
+            ["start"] = () => bench.figures["startMs"] = Enumerable.Range(0, 3).Select(_ => StartMilliseconds()).Median(),
+            ["memory"] = () => Within(Boot.Game, bench.MeasureMemory),
+            ["engine"] = () => Within(boot: null, bench.MeasureEngine),
+            ["day"] = () => Within(BootLateInTheGame, bench.MeasureOrdinaryDay),
+            ["fullest"] = () => Within(BootLateInTheGame, bench.MeasureFullestPizza),
+        };
+        if (only is not null && !groups.ContainsKey(only)) throw new UsageException($"The groups are {string.Join(", ", groups.Keys)}.");
+        foreach (var (name, measure) in groups)
+            if (name == (only ?? name)) measure();
         Console.WriteLine(JsonSerializer.Serialize(bench.figures));
         return errors.Count == 0 ? 0 : 1;
+    }
+
+    static void BootLateInTheGame()
+    {
+        Boot.Prepare();
+        SavedGame.SkipTo(day: 10);
+        SavedGame.OwnEveryTopping();
+        IOUtility.PlayerPrefs.SaveEncryptedInt("HomeUpgradeCount", 10);
+        GameContent.Open();
     }
 
     static void Within(Action? boot, Action<HeadlessHost> measure)
@@ -72,10 +92,10 @@ public sealed class BenchCommand
 
         BumpyDisc.Rain(host, disc, 600);
         host.Run(3);
-        figures["restingBytesPerStep"] = StepMeter.Measure(host, () => host.Run(2)).Max(step => step.Bytes);
+        figures["restingBytesPerStep"] = StepMeter.Measure(host, () => host.Run(2)).Select(step => (double)step.Bytes).Median();
     }
 
-    void MeasureGame(HeadlessHost host)
+    void MeasureMemory(HeadlessHost host)
     {
         var player = new Player(host, new());
         host.Stepped += DrawNowAndThen;
@@ -83,10 +103,6 @@ public sealed class BenchCommand
         figures["memoryMbDay5"] = MemoryMb();
         player.PlayDays(25);
         figures["memoryMbDay30"] = MemoryMb();
-        host.Stepped -= DrawNowAndThen;
-
-        MeasureOrdinaryDay(host, player);
-        MeasureFullestPizza(host);
 
         void DrawNowAndThen()
         {
@@ -94,19 +110,24 @@ public sealed class BenchCommand
         }
     }
 
-    void MeasureOrdinaryDay(HeadlessHost host, Player player)
+    void MeasureOrdinaryDay(HeadlessHost host)
     {
+        var player = new Player(host, new());
+        player.PlayDays(WarmUpDays);
         var steps = StepMeter.Measure(host, () => player.PlayDays(1));
         var by = steps.ToLookup(step => step.Activity);
         figures["stepMsMedian"] = steps.Select(step => step.Milliseconds).Median();
         figures["worstStepMs"] = steps.Where(step => step.Activity != Activity.Reloading).Select(step => step.Milliseconds).Percentile(100);
-        figures["reloadMs"] = by[Activity.Reloading].Select(step => step.Milliseconds).Percentile(100);
-        figures["bytesPerStepMedian"] = ((Activity[])[Activity.Stretching, Activity.Saucing, Activity.Baking, Activity.Waiting])
-            .Max(activity => by[activity].Select(step => (double)step.Bytes).Median());
+        figures["reloadMs"] = Math.Round(by[Activity.Reloading].Sum(step => step.Milliseconds), 3);
+        var bytes = ((Activity[])[Activity.Stretching, Activity.Saucing, Activity.Baking, Activity.Waiting])
+            .ToDictionary(activity => activity, activity => by[activity].Select(step => (double)step.Bytes).Median());
+        figures["bytesPerStepMedian"] = bytes.Values.Max();
+        figures["bytesPerStepByActivity"] = bytes;
     }
 
     void MeasureFullestPizza(HeadlessHost host)
     {
+        new Player(host, new()).PlayDays(1);
         OrderedDictionary<string, double> views = [];
         var player = new Player(host, new(), Look) { Cook = new(host, Style.Good, Look) { Extras = Everything, PiecesEach = 51 } };
         player.PlayUntil(() => Scene.Find<FreePlacePhase>() is { isMyPhase: true });
@@ -119,7 +140,7 @@ public sealed class BenchCommand
         {
             if (view is not ("counter" or "cheesed" or "baking" or "baked" or "result" or "reaction") || views.ContainsKey(view)) return;
             views[view] = FrameMilliseconds();
-            if (view == "baking") figures["fullestPieces"] = CookingManager.Instance.MyDough.Node.FindAllInChildren<BaseTopping>().Count;
+            if (view == "cheesed") figures["fullestPieces"] = CookingManager.Instance.MyDough.Node.FindAllInChildren<BaseTopping>().Count;
         }
     }
 

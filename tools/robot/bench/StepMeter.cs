@@ -13,7 +13,7 @@ static class StepMeter
     public static List<StepCost> Measure(HeadlessHost host, Action play)
     {
         List<StepCost> costs = [];
-        var (started, allocated, loads) = (0L, 0L, 0);
+        var (started, allocated, loads, reloadedIn) = (0L, 0L, 0, -2L);
         host.Stepping += Start;
         host.Stepped += Stop;
         play();
@@ -26,7 +26,9 @@ static class StepMeter
         void Stop()
         {
             var (time, bytes) = (Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
-            costs.Add(new(loads == Scene.LoadCount ? Doing() : Activity.Reloading, time.TotalMilliseconds, bytes));
+            if (loads != Scene.LoadCount) reloadedIn = Time.Frame;
+            // The kitchen is built in the step after the load.
+            costs.Add(new(Time.Frame - reloadedIn > 1 ? Doing() : Activity.Reloading, time.TotalMilliseconds, bytes));
         }
     }
 
