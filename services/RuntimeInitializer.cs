@@ -8,6 +8,9 @@ public static class RuntimeInitializer
     {
         MainThreadActionContainer.CreateInstance();
         ConsentManager.Instance.Init();
+        if (ReengagementNotificationManager.Exists()) ReengagementNotificationManager.Instance.Init();
+        if (CrossPromotionAdManager.Exists()) CrossPromotionAdManager.Instance.Init();
+        AchievementManager.Instance.Init();
         UserDataManager.Instance.Login();
     }
 }

@@ -14,6 +14,7 @@ public static class ServiceScreens
     {
         Register("ConsentDialog", ConsentScreen.Build);
         Register("RateDialog", RateScreen.Build);
+        Register("SkinSelector", SkinSelectorScreen.Build);
         Register("DummyAd", DummyAd);
         Register("BannerBackground", BannerBand);
     }
@@ -22,7 +23,7 @@ public static class ServiceScreens
     internal static RectNode Overlay(string name, int sortOrder) =>
         new RectNode(name).Add(new Canvas { SortOrder = sortOrder }).RectNode;
 
-    /// <summary>For a dialog that sets its canvas to a size of its own: a page of the screen's, for which the styles are drawn.</summary>
+    /// <summary>A page of the screen's size, for which the styles are drawn, on a canvas of another size.</summary>
     internal static RectNode Page(RectNode root, Vector2 canvasSize) =>
         Ui.Box(root, "Page", Screen.Width, Screen.Height).Zoomed(canvasSize.X / Screen.Width);
 

@@ -32,7 +32,8 @@ public static class StoreButtons
         void Show(ButtonState state)
         {
             (tag.Active, tick.Node.Active) = (state != ButtonState.Purchased, state == ButtonState.Purchased);
-            var color = state switch { ButtonState.Unpurchased => Theme.Purple, ButtonState.Purchased => Theme.Gold, _ => Theme.Grey };
+            var color =
+                state switch { ButtonState.Unpurchased => Theme.Purple, ButtonState.Purchased => Theme.Gold, _ => Theme.Grey };
             (face.Get<Image>().Color, look.Lip.Node.Get<Image>().Color) = (color, Buttons.LipOf(color));
         }
     }

@@ -16,6 +16,9 @@ public static class StandIns
         Outside.Provide<IVibrator>(() => new TickingVibrator());
         Outside.Provide<IAdNetwork>(() => new LocalAdNetwork());
         Outside.Provide<IStore>(() => new LocalStore());
+        Outside.Provide<ILocalNotifications>(() => new LocalNotifications());
+        Outside.Provide<IWebClient>(() => new HttpWebClient());
+        Outside.Provide<IAdvertisingIdentifier>(() => new NoAdvertisingIdentifier());
         Outside.Provide<IAndroidBridge>(() => new LoggedAndroidBridge());
         Outside.Provide<ILinkOpener>(() => new LinkOpener(address => Log.Info($"There is no window from which to open {address}")));
     }

@@ -10,10 +10,19 @@ public class GridLayout : Layout
     /// <summary>1 makes a column; the default, a single row.</summary>
     public int Columns { get; set; } = int.MaxValue;
 
+    protected int CellCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var child in Node.Children) count += child.Active ? 1 : 0;
+            return count;
+        }
+    }
+
     protected override void Arrange()
     {
-        var count = 0;
-        foreach (var child in Node.Children) count += child.Active ? 1 : 0;
+        var count = CellCount;
         var columns = Math.Clamp(count, 1, Columns);
         var (cells, pitch) = (new Vector2(columns, (count + columns - 1) / columns), CellSize + Spacing);
         Rect.Size = cells * pitch - Spacing + 2 * Padding;

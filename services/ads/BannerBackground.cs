@@ -49,6 +49,6 @@ public sealed class BannerBackground : Component
         Span(innerCover.Rect, height, pivot: height);
         Span(outerCover.Rect, height, pivot: 1 - height);
         outerCover.Node.Active = ads.BannerPosition != AdPosition.Centered;
-        innerCover.Rect.SizeDelta = innerCover.Rect.SizeDelta with { Y = DpToPx(BannerDp(ads)) };
+        innerCover.SetDeltaHeight(DpToPx(BannerDp(ads)));
     }
 }

@@ -16,8 +16,10 @@ public sealed class RateManager : SettingsObject<RateManager>, IInitializable
     /// <summary>The resource path of the dialog's template.</summary>
     public string dialogTemplate = "";
 
-    public string titleLabelText = "Like our game?", rateLabelText = "Rate now", refuseLabelText = "No, thanks", postponeLabelText = "Remind me later";
-    public UnityTimeSpan intervalOnPostponed = new(UnityTimeSpan.TimeUnit.Hours, 12), intervalOnRefused = new(UnityTimeSpan.TimeUnit.Days, 365);
+    public string titleLabelText = "Like our game?";
+    public string rateLabelText = "Rate now", refuseLabelText = "No, thanks", postponeLabelText = "Remind me later";
+    public UnityTimeSpan intervalOnPostponed = new(UnityTimeSpan.TimeUnit.Hours, 12);
+    public UnityTimeSpan intervalOnRefused = new(UnityTimeSpan.TimeUnit.Days, 365);
     public int appStoreId = DefaultAppStoreId;
 
     RateData data = new();
@@ -75,7 +77,8 @@ public sealed class RateManager : SettingsObject<RateManager>, IInitializable
     public bool IsValid()
     {
         var device = Device.Current;
-        if (device.AppIdentifier == BuildSettings.Current.demoBundleId || device.Platform != DevicePlatform.IOS || appStoreId != DefaultAppStoreId) return true;
+        if (device.AppIdentifier == BuildSettings.Current.demoBundleId
+            || EditorExtensions.GetApplicationPlatform() != DevicePlatform.IOS || appStoreId != DefaultAppStoreId) return true;
         Log.Error("You must set a vaild App ID in AppStore.");
         return false;
     }

@@ -41,6 +41,7 @@ public sealed partial class UserDataManager : SettingsObject<UserDataManager>, I
         }
         data.LastLoginDate = now;
         SaveData();
+        AchievementManager.Instance.CheckLoginAchievements();
         return days >= 1;
     }
 
@@ -50,6 +51,7 @@ public sealed partial class UserDataManager : SettingsObject<UserDataManager>, I
         if (!IsGain(delta)) return data.TotalGames;
         CountGames(delta);
         SaveData();
+        AchievementManager.Instance.CheckGameAchievements();
         return data.TotalGames;
     }
 
@@ -58,6 +60,7 @@ public sealed partial class UserDataManager : SettingsObject<UserDataManager>, I
         if (!IsGain(delta)) return;
         data.TotalContinues += delta;
         SaveData();
+        AchievementManager.Instance.CheckGameAchievements();
     }
 
     /// <summary>Counts a play with its score, and tells whether that is the best so far.</summary>
@@ -71,6 +74,7 @@ public sealed partial class UserDataManager : SettingsObject<UserDataManager>, I
         SaveData();
         AnalyticsManager.Instance.SendEvent(DefaultEventKeys.PostScoreKey, score, scoreGroups.GetGroupName(score), continues);
         if (isBest) AnalyticsManager.Instance.SendEvent(DefaultEventKeys.PostBestScoreKey, score);
+        AchievementManager.Instance.CheckGameAchievements();
         return isBest;
     }
 
@@ -85,6 +89,7 @@ public sealed partial class UserDataManager : SettingsObject<UserDataManager>, I
         SaveData();
         AnalyticsManager.Instance.SendEvent(DefaultEventKeys.CreateExtKey(key), param);
         if (isBest) AnalyticsManager.Instance.SendEvent(DefaultEventKeys.CreateExtBestKey(key), param);
+        AchievementManager.Instance.CheckGameAchievements();
         return isBest;
     }
 

@@ -20,7 +20,7 @@ public sealed partial class RemoteConfigManager
         foreach (var root in roots)
         {
             foreach (var component in root.Components)
-                if (component.GetType().IsDefined(typeof(RemoteConfigurableAttribute), inherit: true)) Bind(component);
+                if (component.GetType().HasCustomAttribute<RemoteConfigurableAttribute>(inherit: true)) Bind(component);
         }
         SetDefaults();
     }

@@ -5,7 +5,7 @@ public static class InputUtility
 {
     public const float LongPressInterval = 1;
 
-    /// <summary>The engine's event system is always there, so only its threshold can need setting; a negative one leaves it.</summary>
+    /// <summary>The event system is always there; this sets its threshold, unless that is negative.</summary>
     public static void CreateEventSystem(int pixelDragThreshold)
     {
         if (pixelDragThreshold >= 0) EventSystem.DragThreshold = pixelDragThreshold;

@@ -26,6 +26,24 @@ public abstract class ServicesTest : EngineTest
 
     protected void Tap(Component widget) => Host.Tap(((RectNode)widget.Node).ScreenArea.Center);
 
+    /// <summary>Puts a widget in the middle of the screen, and lets it settle.</summary>
+    protected T Show<T>(Func<Node, T> build)
+    {
+        var stage = new Node("Stage");
+        var widget = build(Content.Ui.Canvas(stage, "Canvas", 0));
+        Scene.Add(stage);
+        Host.Run(0.5f);
+        return widget;
+    }
+
+    /// <summary>Fills with the links that the game opens from now on.</summary>
+    protected static List<string> RecordLinks()
+    {
+        var links = new RecordedLinks();
+        Outside.Provide<ILinkOpener>(() => links);
+        return links;
+    }
+
     /// <summary>What one analytics client has been given, each event as its name followed by its parameters.</summary>
     protected List<string> Journal(string client)
     {
@@ -35,5 +53,10 @@ public abstract class ServicesTest : EngineTest
         return [.. file.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!)
             .Where(entry => $"{entry["client"]}" == client)
             .Select(entry => $"{entry["event"]}" + string.Concat(entry["parameters"]!.AsObject().Select(pair => $" {pair.Key}={pair.Value}")))];
+    }
+
+    sealed class RecordedLinks : List<string>, ILinkOpener
+    {
+        public void Open(string address) => Add(address);
     }
 }

@@ -36,7 +36,8 @@ sealed class LocalStore : IStore, IStoreController, IStoreExtensions
     public void InitiatePurchase(IStoreProduct product, string? developerPayload)
     {
         // A store that cannot restore gives what is owned back when it is asked for again.
-        if (product.Definition.Type != ProductType.Consumable && sales.FindLast(sale => sale.productId == product.Definition.Id) is { } owned)
+        if (product.Definition.Type != ProductType.Consumable
+            && sales.FindLast(sale => sale.productId == product.Definition.Id) is { } owned)
             Shortly(() => Deliver(owned));
         else
             StoreCard.Open(product.Metadata, onBuy: () => Sell(product),

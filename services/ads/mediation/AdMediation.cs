@@ -15,8 +15,8 @@ public class AdMediation
     public delegate void OnFailedHandler(string unitId, string error);
     public delegate void OnReceivedRewaredHandler(string unitId, AdReward reward);
 
-    public AdMediationType Type;
-    public DevicePlatform? Platform = DevicePlatform.IOS;
+    [Disable] public AdMediationType Type;
+    [Disable] public DevicePlatform? Platform = DevicePlatform.IOS;
     public string BannerId = "", InterstitialId = "", RewardedVideoId = "";
 
     public event OnLoadedHandler? OnBannerLoaded, OnInterstitialLoaded, OnRewardedAdLoaded;

@@ -20,14 +20,16 @@ public sealed partial class UnityIapPurchaseAdapter
         if (product.Type != ProductType.Subscription) return true;
         if (!IsAvailableSubscriptionInStore(product))
             return Reject(product, $"cannot use the subscription information, as {OldClient}");
+        var introductoryPrice = introductory_info_dict?.GetValueOrDefault(product.StoreSpecificId);
         return product is UnityIapProduct { Source: var source } && storeExtensionProvider.Value is { } extensions
-            && IsSubscribed(product, extensions.GetSubscriptionInfo(source, introductory_info_dict?.GetValueOrDefault(product.StoreSpecificId)));
+            && IsSubscribed(product, extensions.GetSubscriptionInfo(source, introductoryPrice));
     }
 
     static bool IsSubscribed(Product product, SubscriptionInfo info)
     {
         Log.Info($"Subscription {info.ProductId} of product {product.UnityProductId}");
-        Log.Info($"Subscribed: {info.IsSubscribed}, free trial: {info.IsFreeTrial}, expired: {info.IsExpired}, cancelled: {info.IsCancelled}");
+        Log.Info($"Subscribed: {info.IsSubscribed}, free trial: {info.IsFreeTrial}, "
+            + $"expired: {info.IsExpired}, cancelled: {info.IsCancelled}");
         Log.Info($"Bought: {info.PurchaseDate}, expires: {info.ExpireDate}, renews by itself: {info.IsAutoRenewing}");
         Log.Info($"Introductory: {info.IsIntroductoryPricePeriod}, price: {info.IntroductoryPrice}, "
             + $"period: {info.IntroductoryPricePeriod}, cycles: {info.IntroductoryPricePeriodCycles}");

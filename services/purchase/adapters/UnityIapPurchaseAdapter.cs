@@ -17,7 +17,8 @@ public sealed partial class UnityIapPurchaseAdapter : IPurchaseAdapter, IStoreLi
     public UnityIapPurchaseAdapter() => InitializePurchasing(() => { }, _ => { });
 
     static IStore Store => Outside.Get<IStore>();
-    static IEnumerable<UnityIapProduct> Products => storeController.Value?.Products.Select(product => new UnityIapProduct(product)) ?? [];
+    static IEnumerable<UnityIapProduct> Products =>
+        storeController.Value?.Products.Select(product => new UnityIapProduct(product)) ?? [];
 
     public bool IsInitialized() => storeController.Value is not null && storeExtensionProvider.Value is not null;
 

@@ -1,0 +1,20 @@
+namespace Nimbra;
+
+/// <summary>Fires once when it has been held for a second. A touch that turns into a drag does not count.</summary>
+public sealed class LongPressButton : Component, IPointerDownHandler
+{
+    public Action? onLongPress;
+
+    bool isPressed;
+    float pressedTime;
+
+    public void OnPointerDown(Touch touch) => (isPressed, pressedTime) = (true, 0);
+
+    protected override void OnUpdate()
+    {
+        isPressed &= Input.Touch is { IsDown: true } && !EventSystem.IsDragging;
+        if (!isPressed || (pressedTime += Time.Delta) < InputUtility.LongPressInterval) return;
+        isPressed = false;
+        onLongPress?.Invoke();
+    }
+}
