@@ -12,6 +12,9 @@ public sealed class AnalyticsServices
     public static AnalyticsServices Instance => Shared.Value;
     public static string DemoBundleId => BuildSettings.Current.demoBundleId;
 
+    /// <summary>Whether this is the demo application, or one whose identifier lies below the demo's.</summary>
+    public static bool IsDemoApp => $"{Device.Current.AppIdentifier}.".StartsWith($"{DemoBundleId}.", StringComparison.Ordinal);
+
     public bool IsTenjinInited { get; private set; }
     public bool IsFirebaseAnalyticsInited { get; private set; }
     public bool IsInited => IsTenjinInited && IsFirebaseAnalyticsInited;
@@ -33,7 +36,6 @@ public sealed class AnalyticsServices
     static IEventAnalytics Events => Outside.Get<IEventAnalytics>();
     static ISocialAnalytics Social => Outside.Get<ISocialAnalytics>();
 
-    static bool IsDemoApp => $"{Device.Current.AppIdentifier}.".StartsWith($"{DemoBundleId}.", StringComparison.Ordinal);
 
     public void InitTenjin(bool isConsented)
     {

@@ -5,7 +5,9 @@ public sealed class VibrationManager : SettingsObject<VibrationManager>, IInitia
 {
     public enum VibrationType
     {
-        SelectionChange, ImpactLight, ImpactMedium, ImpactHeavy, NotificationSuccess, NotificationWarning, NotificationFailure, UnityVibrate,
+        SelectionChange, ImpactLight, ImpactMedium, ImpactHeavy,
+        NotificationSuccess, NotificationWarning, NotificationFailure,
+        UnityVibrate,
     }
 
     public const string VibrationKey = "Vibration";
@@ -19,6 +21,7 @@ public sealed class VibrationManager : SettingsObject<VibrationManager>, IInitia
     public bool enableDefault = true;
     public bool selectionChange = true, impactLight = true, impactMedium = true, impactHeavy = true;
     public bool notificationSuccess = true, notificationWarning = true, notificationFailure = true;
+    public bool isVibratingOnNonSupportedHapticFeedback;
 
     /// <summary>The player's choice.</summary>
     public bool Enable { get; private set; }
@@ -40,7 +43,8 @@ public sealed class VibrationManager : SettingsObject<VibrationManager>, IInitia
         VibrationType.ImpactLight => impactLight,
         VibrationType.ImpactMedium => impactMedium,
         VibrationType.ImpactHeavy => impactHeavy,
-        >= VibrationType.NotificationSuccess and <= VibrationType.NotificationFailure => notificationSuccess || notificationWarning || notificationFailure,
+        >= VibrationType.NotificationSuccess and <= VibrationType.NotificationFailure =>
+            notificationSuccess || notificationWarning || notificationFailure,
         _ => type == VibrationType.UnityVibrate,
     };
 

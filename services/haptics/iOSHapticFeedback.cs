@@ -5,7 +5,7 @@ public class iOSHapticFeedback : Component
 {
     public enum FeedbackType { SelectionChange, ImpactLight, ImpactMedium, ImpactHeavy, Success, Warning, Failure, None }
 
-    static iOSHapticFeedback? instance;
+    static readonly PerRun<iOSHapticFeedback?> Cached = new(() => null);
 
     public bool debug;
     public HashSet<FeedbackType> usedFeedbackTypes = [.. Enum.GetValues<FeedbackType>().Where(type => type != FeedbackType.None)];
@@ -14,7 +14,7 @@ public class iOSHapticFeedback : Component
     {
         get
         {
-            if (instance.IsAlive()) return instance;
+            if (Cached.Value is var cached && cached.IsAlive()) return cached;
             Log.Warning("No iOS Haptic Feedback instance available. Creating one.");
             return Scene.Create(nameof(iOSHapticFeedback)).Add(new iOSHapticFeedback());
         }
@@ -35,18 +35,18 @@ public class iOSHapticFeedback : Component
 
     protected override void OnCreate()
     {
-        if (instance.IsAlive())
+        if (Cached.Value.IsAlive())
         {
             Log.Warning("There is already an instance of iOSHapticFeedback.");
             return;
         }
-        instance = this;
+        Cached.Value = this;
         foreach (var type in usedFeedbackTypes) Note("Instantiate", type);
     }
 
     protected override void OnDestroy()
     {
-        if (instance != this) return;
+        if (Cached.Value != this) return;
         foreach (var type in usedFeedbackTypes) Note("Release", type);
     }
 }
