@@ -24,6 +24,7 @@ public sealed class RateManager : SettingsObject<RateManager>, IInitializable
 
     RateData data = new();
     RateDialog? dialog;
+    string emailAdress = "";
 
     public int CountToShow => data.CountToShow;
     public int RateScore => data.RateScore;
@@ -35,6 +36,7 @@ public sealed class RateManager : SettingsObject<RateManager>, IInitializable
         if (IsInitialized) return;
         IsInitialized = true;
         data = IOUtility.PlayerPrefs.LoadEncryptedObject<RateData>(RateDataKey) ?? new();
+        emailAdress = string.Format(CultureInfo.InvariantCulture, DefaultEmailAdress, Device.Current.AppIdentifier);
     }
 
     /// <returns>Whether the dialog is showing. It is held back for a while after an answer, and for good after a rating.</returns>
@@ -68,17 +70,14 @@ public sealed class RateManager : SettingsObject<RateManager>, IInitializable
 
     public void OpenReviewPage() => Outside.Get<ILinkOpener>().Open($"market://details?id={Device.Current.AppIdentifier}");
 
-    public void OpenMailer(string subject, string body)
-    {
-        var address = string.Format(CultureInfo.InvariantCulture, DefaultEmailAdress, Device.Current.AppIdentifier);
-        Outside.Get<ILinkOpener>().Open($"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
-    }
+    /// <summary>The texts are escaped, so that neither can add fields to the link.</summary>
+    public void OpenMailer(string subject, string body) => Outside.Get<ILinkOpener>()
+        .Open($"mailto:{emailAdress}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
 
     public bool IsValid()
     {
-        var device = Device.Current;
-        if (device.AppIdentifier == BuildSettings.Current.demoBundleId
-            || EditorExtensions.GetApplicationPlatform() != DevicePlatform.IOS || appStoreId != DefaultAppStoreId) return true;
+        var needsId = !AnalyticsServices.IsDemoApp && EditorExtensions.GetApplicationPlatform() == DevicePlatform.IOS;
+        if (!needsId || appStoreId != DefaultAppStoreId) return true;
         Log.Error("You must set a vaild App ID in AppStore.");
         return false;
     }

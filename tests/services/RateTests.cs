@@ -48,4 +48,15 @@ public class RateTests : ServicesTest
         IOUtility.PlayerPrefs.SaveEncryptedString(RateManager.RateDataKey, """{"State":0,"changedStateDateTime":"teatime"}""");
         Assert.True(RateManager.Instance.ShowRateDialog());
     }
+
+    [Theory]
+    [InlineData("com.hollinworks.demo", true)]
+    [InlineData("com.hollinworks.demo.pizza", true)]
+    [InlineData("com.hollinworks.demolition", false)]
+    public void Only_the_demo_apps_may_lack_a_store_id(string identifier, bool isValid)
+    {
+        Start(new() { Platform = DevicePlatform.IOS, AppIdentifier = identifier });
+        Assert.Equal(isValid, RateManager.Instance.IsValid());
+        if (!isValid) ExpectError("App ID");
+    }
 }
