@@ -131,6 +131,20 @@ public sealed partial class Shape
         Paint((point, _, old) =>
             old.Mix(color, strength * Maths.SmoothStep(0.45f, 0.75f, Noise.Perlin(point * frequency + new Vector3(3.3f)))));
 
+    /// <summary>The convex outline, in x and z, of the shadow that light along a direction throws on the ground.</summary>
+    public Vector2[] Shadow(Vector3 light)
+    {
+        const int Corners = 20;
+        var points = vertices.ConvertAll(vertex => (vertex.Position - light * (vertex.Position.Y / light.Y)).XZ);
+        return Array.ConvertAll(Outline.Circle(1, Corners), outwards =>
+        {
+            var furthest = points[0];
+            foreach (var point in points)
+                if (Vector2.Dot(point - furthest, outwards) > 0) furthest = point;
+            return furthest;
+        });
+    }
+
     public Shape MapUvs(Func<Vector3, Vector2> uv)
     {
         foreach (ref var vertex in Vertices) vertex.Uv = uv(vertex.Position);

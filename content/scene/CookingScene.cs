@@ -27,6 +27,7 @@ public static class CookingScene
     public static void Register()
     {
         Resources.Register("Scenes/Making", () => MakingScene.Template);
+        Resources.Register("Scenes/Delivery", () => TownScene.Template);
         Resources.Register("Kitchen/Dough", () => DoughTemplate.Dough);
         Resources.Register("Kitchen/JudgePoint", () => JudgeTemplates.JudgePoint);
         Resources.Register("Kitchen/TapJudgePoint", () => JudgeTemplates.TapJudgePoint);

@@ -27,7 +27,7 @@ public sealed class MakingScene
         panels = root.Child("Panels");
         title = TitleScreen.Build(panels, () => CookingManager.Instance.homeBuilder.OnTapUpgradeButton());
         cheer = GameScreen.Build(panels).Cheer;
-        ResultScreen.Build(panels);
+        KitchenLinks.Build(root, title, ResultScreen.Build(panels));
         DayEndScreen.Build(panels);
         panels.Add(new PanelSwitcher { anotherPanels = [ChestRoomScreen.Build(panels)] });
 

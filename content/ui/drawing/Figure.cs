@@ -25,6 +25,10 @@ public sealed class Figure(SKPath path)
     public static Figure Polygon(IEnumerable<Vector2> corners) =>
         Built(builder => builder.AddPoly(corners.Select(corner => new SKPoint(corner.X, corner.Y)).ToArray()));
 
+    /// <summary>Straight lines through points, to be stroked.</summary>
+    public static Figure Open(IEnumerable<Vector2> points) =>
+        Built(builder => builder.AddPoly(points.Select(point => new SKPoint(point.X, point.Y)).ToArray(), close: false));
+
     public static Figure Star(float x, float y, float outer, float inner, int points = 5) =>
         Polygon(Enumerable.Range(0, 2 * points).Select(i =>
             new Vector2(x, y) + Vector3.OnCircle(180f * i / points - 90).XZ * (i % 2 == 0 ? outer : inner)));

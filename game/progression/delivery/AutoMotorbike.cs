@@ -5,6 +5,9 @@ public sealed class AutoMotorbike : Bike
 {
     House? destinationHouse;
 
+    /// <summary>The points of the ride out, and the seconds that it takes.</summary>
+    (Vector3[] PathArray, float Seconds) outwardRide = ([], 0);
+
     public void SearchDestination() => StartRoutine(SearchingDestination());
 
     protected override void OnCompleteDelivering()
@@ -13,7 +16,7 @@ public sealed class AutoMotorbike : Bike
         GoHome();
     }
 
-    void GoHome() => Ride([.. outwardRide.Points.Reverse()], outwardRide.Seconds, OnReturnHome);
+    void GoHome() => Ride([.. outwardRide.PathArray.Reverse()], outwardRide.Seconds, OnReturnHome);
 
     void OnReturnHome()
     {
@@ -32,6 +35,9 @@ public sealed class AutoMotorbike : Bike
         }
         var data = new DeliveryData(new(destinationHouse.Identifier));
         destinationHouse.WaitForDeliveringByAutobike();
-        StartDelivering(data, destinationHouse.DeliveryPath, data.Depart());
+        var (path, start) = (destinationHouse.DeliveryPath, data.Depart());
+        var (ahead, position, seconds) = path.GetMotorBikePath(start);
+        outwardRide = ([position, .. (ahead ?? []).Select(point => point.Position)], seconds);
+        StartDelivering(data, path, start);
     }
 }

@@ -7,9 +7,6 @@ public abstract class Bike : Component
 
     protected DeliveryData deliveryData = new();
 
-    /// <summary>The points of the ride out, and the seconds that it takes.</summary>
-    protected (Vector3[] Points, float Seconds) outwardRide = ([], 0);
-
     Tween? sequence;
     (DeliveryPath Path, DateTime Start)? journey;
 
@@ -18,9 +15,7 @@ public abstract class Bike : Component
     public void StartDelivering(DeliveryData data, DeliveryPath path, DateTime time)
     {
         (deliveryData, journey, Node.Active) = (data, (path, time), true);
-        var bikePath = path.GetMotorBikePath(time);
-        Node.Position = bikePath.CurrentPosition;
-        StartTween(bikePath);
+        StartTween(path.GetMotorBikePath(time));
     }
 
     protected abstract void OnCompleteDelivering();
@@ -34,14 +29,14 @@ public abstract class Bike : Component
     // The clock has gone on while the game was suspended.
     protected override void OnAppPause(bool paused)
     {
-        if (!paused && journey is var (path, start)) StartDelivering(deliveryData, path, start);
+        if (!paused && journey is var (path, start)) StartTween(path.GetMotorBikePath(start));
     }
 
     void StartTween(MotorbikePath bikePath)
     {
-        outwardRide = ([Node.Position, .. (bikePath.ReminingWayPoints ?? []).Select(point => point.Position)], bikePath.ReminingTime);
-        if (bikePath.ReminingWayPoints is null) Arrive();
-        else Ride(outwardRide.Points, outwardRide.Seconds, Arrive);
+        Node.Position = bikePath.CurrentPosition;
+        if (bikePath.ReminingWayPoints is not { } ahead) Arrive();
+        else Ride([Node.Position, .. ahead.Select(point => point.Position)], bikePath.ReminingTime, Arrive);
     }
 
     void Arrive()

@@ -93,7 +93,8 @@ public sealed class DeliverySystem : Nimbra.SingletonMonoBehaviour<DeliverySyste
 
     public void StartDelivery(Motorbike bike, DeliveryData deliveryData)
     {
-        var start = deliveryData.Depart();
+        // A start in the future means that the clock was set back: the ride begins anew, and the record keeps its time.
+        var start = new[] { deliveryData.Depart(), Clock.Now }.Min();
         SaveDeliveryData();
         OnStartDelivering?.Invoke();
         if (HouseOf(deliveryData) is not { } house) return;

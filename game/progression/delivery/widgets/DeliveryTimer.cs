@@ -19,7 +19,6 @@ public sealed class DeliveryTimer : Component
 
     protected override void OnUpdate()
     {
-        // After a ride that began in the future has set off, the label stays full until the clock catches up.
         var seconds = (int)Math.Max(deliveryDuration - DeliveryPath.SecondsSince(startTime), 0);
         if (seconds != shownSeconds) text.Value = $@"{TimeSpan.FromSeconds(shownSeconds = seconds):mm\:ss}";
     }

@@ -6,8 +6,7 @@ namespace Pizza.Delivery;
 public sealed class IncreasingEmploymentButton : ButtonParts
 {
     public const string CurrentEmploymentAmount = "CurrentEmploymentAmount";
-
-    const int NeedlyCoinAmount = 100;
+    public const int NeedlyCoinAmount = 100;
 
     public required TextParts currentAmount, currentNeedlyCoinAmount;
     public required AutoDelivery autoDelivery;

@@ -1,0 +1,58 @@
+using Pizza.Delivery;
+using static Pizza.Content.TownPlan;
+
+namespace Pizza.Content;
+
+/// <summary>The town in play: its scenery, its camera, the houses with their paths, the scooters and the screen over them.</summary>
+public static class TownScene
+{
+    const float CameraDistance = 150;
+
+    public static Template Template { get; } = new("Delivery", root =>
+    {
+        root.Add(new DeliveryScene());
+        var system = root.Child("Deliveries").Add(new DeliverySystem { motorbikeTemplate = Scooters.Player });
+        AddCameraAndLight(root);
+        Townscape.Build(root);
+
+        var depot = root.Child("Depot", Depot);
+        depot.Add(new Spawner { prefab = Scooters.Employee });
+        var screen = TownScreen.Build(root, depot.Add(new AutoDelivery()));
+        system.houses = [.. Address.All.Select(address => AddHouse(root, address, screen))];
+    });
+
+    static void AddCameraAndLight(Node root)
+    {
+        var view = root.Child("Camera", Size.OnGround / 2 + Vector3.Back.Rotated(View) * CameraDistance);
+        view.Rotation = View;
+        view.Add(new Camera { Orthographic = true, OrthographicSize = Screen.Height / PixelsPerUnit / 2, Background = TownGround.Grass });
+
+        Color sunlight = new(0.46f, 0.43f, 0.36f), skylight = new(0.72f, 0.72f, 0.75f);
+        var sun = root.Child("Sun");
+        sun.Rotation = Sun;
+        sun.Add(new Light { Color = sunlight });
+        sun.Add(new Daylight { Ambient = skylight });
+    }
+
+    static House AddHouse(Node root, Address address, TownScreen screen)
+    {
+        var node = root.Child(address.Id);
+        Waypoint[] waypoints = [.. address.Route().Select(point => node.Child("Waypoint", point).Add(new Waypoint()))];
+        var over = OnScreen(address.Place);
+        return node.Add(new House
+        {
+            identifier = address.Id,
+            path = node.Add(new DeliveryPath { waypoints = waypoints, deliveryDuration = address.RideSeconds }),
+            timer = HouseWidgets.Timer(screen.Houses, over, address),
+            customerButton = HouseWidgets.Customer(screen.Houses, over, address),
+            rewardCoinButton = HouseWidgets.Payment(screen, OnScreen(address.Doorstep), address),
+        });
+    }
+
+    sealed class Daylight : Component
+    {
+        public required Color Ambient { get; init; }
+
+        protected override void OnCreate() => Lighting.Ambient = Ambient;
+    }
+}
