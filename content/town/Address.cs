@@ -20,7 +20,7 @@ sealed record Address(string Id, string Resident, Func<Shape> Model, Vector3 Pla
         new("tower", "Ziggy", Homes.Tower, At(410, 635), -12, 55, [.. OverTheBridge, .. BankWest]),
         new("bungalow", "Amara", Homes.Bungalow, At(835, 635), 18, 60, [.. OverTheBridge, .. BankEast]),
         new("chalet", "Bruno", Homes.Chalet, At(140, 630), -22, 70, [.. OverTheBridge, .. BankWest]),
-        new("farm", "Walter", Homes.Farm, At(500, 305), 16, 90, [.. OverTheBridge, .. HillRoad]),
+        new("farm", "Walter", Homes.Farm, At(560, 372), 16, 90, [.. OverTheBridge, .. HillRoad]),
     ];
 
     public Vector3 Doorstep => Place + Vector3.Back.Rotated(Quaternion.Euler(0, Turn, 0)) * DoorstepDistance;

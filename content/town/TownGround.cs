@@ -9,7 +9,7 @@ static class TownGround
     public static readonly Color Grass = Color.Hex(0x97D45C);
 
     static readonly Color Lawn = Color.Hex(0xB0E36E), Tuft = Color.Hex(0x76BC48), Soil = Color.Hex(0xB57A4B), Sand = Color.Hex(0xF3DFA8);
-    static readonly Color Water = Color.Hex(0x4FC3E8), Paving = Color.Hex(0xFBEBCB), Kerbstone = Color.Hex(0xD9BC92), Tarmac = Color.Hex(0x9B929F);
+    static readonly Color Water = Color.Hex(0x4FC3E8), Paving = Color.Hex(0xFBEBCB), Kerbstone = Color.Hex(0xD9BC92), Tarmac = Color.Hex(0xA59BA6);
     static readonly Color Shade = Color.Hex(0x1F4A4A, 0.27f);
 
     public static Scenery.Part Under(Shape[] things)
@@ -107,7 +107,7 @@ static class TownGround
             for (var along = RoadWidth * 0.8f; along < line.Length - RoadWidth * 0.8f; along += 3.2f)
                 pen.Stroke(Trail([line.At(along / line.Length), line.At((along + 1.3f) / line.Length)]), Paving, 0.3f);
         }
-        foreach (var crossing in (Vector3[])[At(563, 1075), At(566, 1345)])
+        foreach (var crossing in (Vector3[])[At(563, 1075), At(570, 1360)])
         {
             pen.Fill(Patch(crossing, RoadWidth - 0.8f, 3.4f), Tarmac);
             for (var x = -1.65f; x < 2; x += 1.1f) pen.Fill(Patch(crossing + Vector3.Right * x, 0.62f, 2.4f, 0.2f), Palette.Flour);

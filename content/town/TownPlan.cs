@@ -10,10 +10,10 @@ static class TownPlan
 
     public static readonly Vector2 Size = Screen.Size / PixelsPerUnit / new Vector2(1, Foreshortening);
     public static readonly Quaternion View = Quaternion.Euler(MathF.Asin(Foreshortening) * Maths.RadToDeg, 0, 0);
-    public static readonly Quaternion Sun = Quaternion.Euler(52, 62, 0);
+    public static readonly Quaternion Sun = Quaternion.Euler(48, 44, 0);
 
     public static readonly Vector3 Pizzeria = At(290, 1520), Depot = At(290, 1672), Fountain = At(560, 1215);
-    public static readonly Vector3 Bridge = At(570, 895), Windmill = At(800, 330), Pool = At(1010, 690);
+    public static readonly Vector3 Bridge = At(570, 895), Windmill = At(850, 350), Pool = At(1018, 628);
 
     public static readonly Vector3[] River = Through((-60, 925), (150, 880), (370, 872), (570, 895), (790, 872), (980, 838), (1140, 850));
 
@@ -24,8 +24,8 @@ static class TownPlan
     public static readonly Vector3[] EastLane = Through((672, 1215), (790, 1236), (950, 1250), (1140, 1230));
     public static readonly Vector3[] BridgeRoad = Through((560, 1140), (566, 1020), (570, 895), (572, 810), (585, 745));
     public static readonly Vector3[] BankWest = Through((585, 745), (440, 738), (250, 735), (90, 755), (-60, 780));
-    public static readonly Vector3[] BankEast = Through((585, 745), (720, 752), (850, 742), (900, 736));
-    public static readonly Vector3[] HillRoad = Through((585, 745), (612, 640), (618, 540), (570, 450), (500, 420), (420, 412));
+    public static readonly Vector3[] BankEast = Through((585, 745), (720, 752), (900, 738), (1140, 722));
+    public static readonly Vector3[] HillRoad = Through((585, 745), (612, 650), (612, 560), (575, 480));
 
     public static readonly Vector3[][] Streets =
         [HighStreetWest, HighStreetEast, Avenue, WestLane, EastLane, BridgeRoad, BankWest, BankEast, HillRoad, Ring(360)];

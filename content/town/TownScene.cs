@@ -27,7 +27,7 @@ public static class TownScene
         view.Rotation = View;
         view.Add(new Camera { Orthographic = true, OrthographicSize = Screen.Height / PixelsPerUnit / 2, Background = TownGround.Grass });
 
-        Color sunlight = new(0.46f, 0.43f, 0.36f), skylight = new(0.72f, 0.72f, 0.75f);
+        Color sunlight = new(0.46f, 0.43f, 0.36f), skylight = new(0.76f, 0.76f, 0.77f);
         var sun = root.Child("Sun");
         sun.Rotation = Sun;
         sun.Add(new Light { Color = sunlight });

@@ -37,13 +37,13 @@ static class Townscape
         .. Along(Plants.Hedge, (270, 1170), (330, 1164), (385, 1150)),
         .. Along(Props.Fence, (915, 1186), (1000, 1186), (1075, 1178)),
         .. Along(Props.Fence, (20, 392), (180, 384), (340, 372)),
-        .. Along(Props.Fence, (660, 400), (760, 432), (900, 440), (1075, 425)),
-        .. Each(Plants.Cypress, (45, 1095), (345, 1085), (385, 1050), (690, 1450), (672, 1380), (690, 590), (530, 600)),
+        .. Along(Props.Fence, (680, 410), (770, 436), (900, 440), (1075, 425)),
+        .. Each(Plants.Cypress, (45, 1095), (345, 1085), (690, 1450), (672, 1380), (700, 590)),
         .. Each(() => Plants.Tree(Plants.Blossom), (1030, 1470), (745, 1090)),
         .. Each(() => Plants.FloweringBush(Palette.Flour), (775, 1515), (480, 1110), (650, 1110), (320, 670), (720, 675)),
         .. Each(() => Plants.FloweringBush(Plants.Blossom), (985, 1515), (450, 1320), (790, 1165), (500, 672), (255, 668)),
-        .. Each(Props.Sheep, (915, 385), (985, 345), (1020, 395)),
-        .. Each(Props.HayBale, (650, 335), (682, 362)),
+        .. Each(Props.Sheep, (950, 402), (995, 345), (1040, 392)),
+        .. Each(Props.HayBale, (712, 362), (748, 390)),
         .. Enumerable.Range(0, 21).Select(i => Plants.TomatoVine().Move(At(48 + i % 7 * 42, 262 + i / 7 * 42))),
     ];
 
@@ -53,8 +53,8 @@ static class Townscape
         Props.Parapet().Move(Bridge + Vector3.Right * PavementWidth / 2),
         Props.Table(Palette.Tomato).Move(At(62, 1560)),
         Props.Table(Palette.Basil).Move(At(492, 1572)),
-        Props.Parasol(Palette.Teal).Move(At(1035, 625)),
-        .. Each(Props.Lamp, (712, 1578), (420, 1165), (705, 1172), (480, 800), (665, 806), (575, 1728)),
+        Props.Parasol(Palette.Teal).Move(At(1040, 565)),
+        .. Each(Props.Lamp, (712, 1578), (420, 1165), (705, 1172), (480, 800), (665, 806)),
         .. Each(Props.Bench, (440, 1010), (690, 1000)),
         .. Each(Props.Duck, (330, 868), (372, 880), (960, 842)),
     ];

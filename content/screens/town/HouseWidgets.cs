@@ -19,7 +19,7 @@ static class HouseWidgets
     /// <summary>Puts a widget at a screen point.</summary>
     public static RectNode Over(this RectNode widget, Vector2 point) => widget.Left(point.X).Bottom(point.Y);
 
-    /// <summary>The resident's face on a disc of their colour.</summary>
+    /// <summary>The resident's face on a tile of their colour.</summary>
     public static Image Face(Node parent, Address address, float size)
     {
         var tile = Ui.Image(parent, "Face", Panels.Tile, address.Theme).Size(size).Rect;
@@ -37,7 +37,7 @@ static class HouseWidgets
 
     public static DeliveryTimer Timer(Node parent, Vector2 house, Address address)
     {
-        var root = Ui.Box(parent, "Timer").Over(house + ToRoof + new Vector2(0, 50));
+        var root = Ui.Box(parent, "Timer").Over(house + ToRoof + new Vector2(0, 70));
         root.Add(new Entrance());
         var pill = Panels.Pill(root, 220, 78).At(18, 0);
         Face(Panels.Slip(pill, 130, 130).Zoomed(0.72f).Left(6), address, 96);
@@ -46,8 +46,8 @@ static class HouseWidgets
 
     public static RewardCoinButton Payment(TownScreen screen, Vector2 doorstep, Address address)
     {
-        var point = doorstep + new Vector2(0, 55);
-        var root = Ui.Image(screen.Houses, "Payment", null, Color.Clear).Size(160).Catching().Rect.Over(point);
+        var point = doorstep + new Vector2(0, 45);
+        var root = Ui.Image(screen.Houses, "Payment", null, Color.Clear).Size(150).Catching().Rect.Over(point);
         root.Add(new Entrance());
         var purse = Ui.Group(root, "Purse");
         purse.Add(new Idle { Breath = 0.06f, Rock = 5, Period = 0.9f });

@@ -18,7 +18,7 @@ sealed record TownScreen(RectNode Houses, RectNode Effects, uGUIParts CoinIcon)
         var coinIcon = Counters.Coins(canvas);
         canvas.Add(new DeliveryCanvas { currentCoinText = canvas.GetInChildren<CurrentCoinText>(includeInactive: true) });
 
-        var title = Panels.Pill(canvas, 380, 100, Theme.Red).Top(Counters.Line).Left(255);
+        var title = Panels.Pill(canvas, 350, 100, Theme.Red).Top(Counters.Line).Left(245);
         Ui.Icon(title, Icons.Scooter, 140).Left(14);
         Bold(title, Loc("town.title"), 50).Stretch(92, 14, 30, 10);
 

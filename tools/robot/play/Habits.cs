@@ -20,4 +20,7 @@ public sealed record Habits
     public Style Style { get; init; }
     public AdHabit Ads { get; init; }
     public bool Spends { get; init; } = true;
+
+    /// <summary>Whether they deliver a pizza in the town every few days.</summary>
+    public bool Delivers { get; init; }
 }

@@ -15,6 +15,7 @@ public static class PlayCommand
             Style = arguments.Choice<Style>("--style"),
             Ads = arguments.Choice<AdHabit>("--ads"),
             Spends = !arguments.Has("--thrifty"),
+            Delivers = true,
         };
         return Run(arguments, habits, (_, player) =>
         {

@@ -1,5 +1,6 @@
 using Nimbra;
 using Pizza.Content;
+using Pizza.Delivery;
 
 namespace Pizza.Robot.Play;
 
@@ -20,6 +21,8 @@ public sealed partial class Player(HeadlessHost host, Habits habits, Action<stri
     public static int Day => IOUtility.PlayerPrefs.LoadEncryptedObject<ThisStageManager.DateData>("DateDataKey")?.currentDate ?? 0;
 
     public Cook Cook { get => field ??= new(host, habits.Style, Photograph); init; }
+
+    Courier Courier => field ??= new(host, habits, Ledger, Photograph);
 
     /// <summary>Plays until so many more days have ended and the next has been loaded.</summary>
     public void PlayDays(int days)
@@ -50,6 +53,7 @@ public sealed partial class Player(HeadlessHost host, Habits habits, Action<stri
     bool Act()
     {
         if (AnswerOverlay()) return true;
+        if (Scene.Find<DeliveryScene>() is not null) return Courier.Visit();
         if (Scene.Find<CookingManager>() is null) return false;
         if (Shown<DateClearPanel>(PanelType.DateClear) is { } dayEnd) return EndDay(dayEnd);
         if (Shown<ChestBoxRoom>(PanelType.ChestRoom) is { } room) return OpenChests(room);
@@ -107,7 +111,7 @@ public sealed partial class Player(HeadlessHost host, Habits habits, Action<stri
     {
         var (stage, home) = (ThisStageManager.Instance, CookingManager.Instance.homeBuilder);
         var (order, special) = (stage.visitorQueue.orderCanvas, stage.visitorQueue.orderCanvas.happeningBubble);
-        if (Finger.CanTap(order.startButton) && BuildHome(home)) return true;
+        if (Finger.CanTap(order.startButton) && (Courier.TrySetOut() || BuildHome(home))) return true;
         if (Finger.CanTap(order.startButton) || Finger.CanTap(special.startButton)) host.Run(1);
         var picture = stage.visitorQueue.CurrentVisitor is HappeningVisitor visitor ? $"special-{visitor.MyEvent}" : "counter";
         return LookAndTap(picture, order.startButton) || LookAndTap(picture, special.startButton)
@@ -130,6 +134,7 @@ public sealed partial class Player(HeadlessHost host, Habits habits, Action<stri
     {
         if (!Finger.CanTap(result.nextButton)) return false;
         host.Run(0.5f);
+        if (Courier.TryDeliver()) return true;
         var stars = OrderManager.Instance.starJudgement.currentStar;
         if (!LookAndTap("result", result.nextButton)) return false;
         Stars.Add(stars);
