@@ -5,21 +5,25 @@ using Jitter2.LinearMath;
 
 namespace Engine;
 
-/// <summary>A solid convex collider's double in the simulation, and the traffic of poses between the two.</summary>
+/// <summary>
+/// A solid convex collider's double in the simulation, and the traffic of poses between the two. A body that has come to rest is
+/// parked: it carries whatever lands on it without stirring, so a step costs only as much as there is still falling.
+/// </summary>
 sealed class BodyLink
 {
     const float MaxSpin = 14;
     const float AbyssHeight = -100;
     const float SettlingSpeed = 1.5f;
-    const int SettledSteps = 48;
+    const int SettledSteps = 30, LongestJostle = 80;
+    const float StillMove = 0.002f;
 
     readonly Collider collider;
     readonly RigidBodyShape shape;
     (Node? Parent, Vector3 Position, Quaternion Rotation, Vector3 Scale) localPose;
     Matrix4x4 worldPose;
     Vector3 offset;
-    int slowSteps;
-    float lastMove;
+    int slowSteps, touchingSteps;
+    long roseIn = -2, liftedIn = -2;
 
     public BodyLink(World world, Collider collider)
     {
@@ -32,7 +36,7 @@ sealed class BodyLink
         };
         Twin = world.CreateRigidBody();
         (Twin.Tag, Twin.Friction) = (collider, 0.9f);
-        (Twin.DeactivationTime, Twin.DeactivationThreshold) = (TimeSpan.FromSeconds(0.25), (0.9f, 0.35f));
+
         Place();
         Twin.AddShape(shape, MassInertiaUpdateMode.Preserve);
     }
@@ -44,9 +48,12 @@ sealed class BodyLink
 
     public bool IsAwake => Twin is { IsActive: true, MotionType: MotionType.Dynamic };
 
-    /// <summary>It has been damped to a standstill.</summary>
-    public bool HasSettled => slowSteps >= SettledSteps && lastMove < 0.002f;
+    public bool IsParked { get; private set; }
 
+    /// <summary>It went up in this step or the last, so what lies on it has to give way.</summary>
+    public bool IsRising => Time.Frame - roseIn <= 1;
+
+    bool IsLifted => Time.Frame - liftedIn <= 1;
     Node Node => collider.Node;
 
     /// <summary>Takes in what code has changed.</summary>
@@ -60,14 +67,23 @@ sealed class BodyLink
             (worldPose, Twin.MotionType) = (Node.LocalToWorld, MotionType.Static);
             return false;
         }
+        IsParked &= body is { IsLaunched: false, IsKinematic: false } && localPose == LocalPose();
+        var top = shape.WorldBoundingBox.Max.Y;
         Place();
-        Twin.MotionType = body is null ? MotionType.Static : body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        Twin.MotionType = body is null || IsParked ? MotionType.Static : body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        if (hasMoved && shape.WorldBoundingBox.Max.Y > top + 1e-5f)
+        {
+            roseIn = Time.Frame;
+            Twin.SetActivationState(true);
+        }
         if (body is null) return true;
 
         if (body.IsKinematic) body.Report(default, default);
         else Configure(body);
+        if (IsParked) return true;
+
         (Twin.Velocity, Twin.AngularVelocity) = (body.Velocity, body.Spin * MathF.Min(1, MaxSpin / MathF.Max(body.Spin.Length(), 1)));
-        if (body.IsLaunched) (slowSteps, Twin.Damping) = (0, (0, 0));
+        if (body.IsLaunched) (slowSteps, touchingSteps, Twin.Damping) = (0, 0, (0, 0));
         body.IsLaunched = false;
         Twin.SetActivationState(true);
         return true;
@@ -78,16 +94,33 @@ sealed class BodyLink
     {
         var (rotation, before) = ((Quaternion)Twin.Orientation, Node.Position);
         (Node.Position, Node.Rotation) = ((Vector3)Twin.Position - offset.Rotated(rotation), rotation);
-        lastMove = Vector3.Distance(before, Node.Position);
+        var move = Node.Position - before;
+        if (move.Y > StillMove && IsLifted) roseIn = Time.Frame;
         Remember();
         collider.Body?.Report(Twin.Velocity, Twin.AngularVelocity);
 
-        // Food does not roll on: a slow body that touches anything is damped hard, which lets a whole pile fall asleep.
-        var isSettling = Twin.Contacts.Count > 0 && Twin.Velocity.LengthSquared() < SettlingSpeed * SettlingSpeed;
-        slowSteps = isSettling ? slowSteps + 1 : 0;
+        // Food does not roll on: a slow body that touches anything is damped hard.
+        touchingSteps = Twin.Contacts.Count > 0 ? touchingSteps + 1 : 0;
+        slowSteps = touchingSteps > 0 && Twin.Velocity.LengthSquared() < SettlingSpeed * SettlingSpeed ? slowSteps + 1 : 0;
         var calm = Maths.InverseLerp(SettledSteps / 3, SettledSteps, slowSteps);
         Twin.Damping = (Maths.Lerp(0.002f, 0.6f, calm), Maths.Lerp(0.08f, 0.8f, calm));
-        if (Twin.Position.Y < AbyssHeight) Twin.MotionType = MotionType.Static;
+        var hasSettled = slowSteps >= SettledSteps && move.Length() < StillMove || touchingSteps >= LongestJostle;
+        if (hasSettled && !IsLifted || Twin.Position.Y < AbyssHeight) Park();
+    }
+
+    /// <summary>Lets a parked body move again, because something pushes it up or its support has gone.</summary>
+    public void Unpark(bool isLifted)
+    {
+        if (isLifted) liftedIn = Time.Frame;
+        if (!IsParked) return;
+        (IsParked, slowSteps, touchingSteps, Twin.MotionType) = (false, SettledSteps / 2, LongestJostle / 2, MotionType.Dynamic);
+        Twin.SetActivationState(true);
+    }
+
+    void Park()
+    {
+        collider.Body?.Report(default, default);
+        (IsParked, Twin.MotionType) = (true, MotionType.Static);
     }
 
     void Configure(RigidBody body)

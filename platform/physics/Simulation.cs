@@ -11,9 +11,9 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     readonly World world = new() { Gravity = Physics.Gravity, SolverIterations = (6, 2) };
     readonly Dictionary<MeshCollider, MeshGround> grounds = [];
     readonly List<(Collider Own, Collider Other)> collisions = [];
-    readonly List<BodyLink> moved = [];
+    readonly List<BodyLink> moved = [], lifted = [];
+    readonly List<IDynamicTreeProxy> neighbours = [];
     readonly PhysicsWorld owner;
-    bool isDisturbed;
 
     public Simulation(PhysicsWorld owner) => (this.owner, world.BroadPhaseFilter) = (owner, this);
 
@@ -34,16 +34,18 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         }
         else
         {
-            if (collider.Link is null) (collider.Link = new(world, collider)).Twin.BeginCollide += arbiter => NoteCollision(collider, arbiter);
-            isDisturbed = true;
-            return collider.Link.Pull();
+            return (collider.Link ??= Link(collider)).Pull();
         }
         return true;
     }
 
     public void Remove(Collider collider)
     {
-        if (collider.Link is { } link) world.Remove(link.Twin);
+        if (collider.Link is { } link)
+        {
+            LetFallWhatLiesOn(collider, link);
+            world.Remove(link.Twin);
+        }
         collider.Link = null;
         if (collider is MeshCollider mesh && grounds.Remove(mesh, out var ground)) world.DynamicTree.RemoveProxy(ground);
     }
@@ -59,12 +61,9 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
             link.Push();
         }
         Moving = null;
-
-        // In a deep pile some contact is always being made or broken, which keeps the library's own clock from running out.
-        if (!isDisturbed && moved.TrueForAll(static link => link.HasSettled))
-            foreach (var link in moved) world.ForceSleepIsland(link.Twin.Island);
-        isDisturbed = false;
+        foreach (var link in lifted) link.Unpark(isLifted: true);
         moved.Clear();
+        lifted.Clear();
 
         foreach (var (own, other) in collisions) own.Node.Tell(new Collision(other), static (listener, hit) => listener.OnCollisionEnter(hit));
         collisions.Clear();
@@ -74,13 +73,40 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     {
         if (proxyB is MeshGround) (proxyA, proxyB) = (proxyB, proxyA);
         if (proxyB is not RigidBodyShape { RigidBody.Tag: Collider second } shape) return false;
-        if (proxyA is RigidBodyShape { RigidBody.Tag: Collider first }) return owner.Collide(first, second);
+        if (proxyA is RigidBodyShape { RigidBody.Tag: Collider first })
+        {
+            if (!owner.Collide(first, second)) return false;
+            NoteLift(first.Link!, second.Link!);
+            NoteLift(second.Link!, first.Link!);
+            return true;
+        }
         if (proxyA is MeshGround ground && second.Link is { IsAwake: true } link && owner.Collide(ground.Collider, second))
             ground.Support(world, shape, link);
         return false;
     }
 
     public void Dispose() => world.Dispose();
+
+    BodyLink Link(Collider collider)
+    {
+        var link = new BodyLink(world, collider);
+        link.Twin.BeginCollide += arbiter => NoteCollision(collider, arbiter);
+        return link;
+    }
+
+    void NoteLift(BodyLink lower, BodyLink upper)
+    {
+        if (lower.IsRising && upper.Twin.Position.Y > lower.Twin.Position.Y) lifted.Add(upper);
+    }
+
+    void LetFallWhatLiesOn(Collider collider, BodyLink support)
+    {
+        world.DynamicTree.Query(neighbours, support.Twin.Shapes[0].WorldBoundingBox);
+        foreach (var neighbour in neighbours)
+            if (neighbour is RigidBodyShape { RigidBody.Tag: Collider { Link: { } link } other } && owner.Collide(collider, other)
+                && link.Twin.Position.Y > support.Twin.Position.Y) link.Unpark(isLifted: false);
+        neighbours.Clear();
+    }
 
     void NoteCollision(Collider own, Arbiter arbiter)
     {
