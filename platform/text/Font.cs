@@ -12,6 +12,7 @@ public sealed class Font
 
     // Keyed by the list of families, so that the fonts of a restarted game find their glyphs again.
     static readonly Dictionary<string, Dictionary<char, Glyph>> Glyphs = [];
+    static readonly Dictionary<string, SKTypeface?> Faces = [];
 
     public required string[] families;
 
@@ -31,9 +32,10 @@ public sealed class Font
         return width * size;
     }
 
-    internal Glyph GlyphOf(char character)
+    internal Glyph GlyphOf(char character) => Known.TryGetValue(character, out var glyph) ? glyph : Known[character] = Trace(character);
+
+    Glyph Trace(char character)
     {
-        if (Known.TryGetValue(character, out var glyph)) return glyph;
         var text = character.ToString();
         var face = families.Select(Installed).FirstOrDefault(face => face is not null && Has(face, text))
             ?? SKFontManager.Default.MatchCharacter(character) ?? SKTypeface.Default;
@@ -46,10 +48,9 @@ public sealed class Font
             advance = outline.TightBounds.Width + 2 * MarkMargin;
             outline.Transform(SKMatrix.CreateTranslation(MarkMargin - outline.TightBounds.Left, 0));
         }
-        return Known[character] = new(outline, advance);
+        return new(outline, advance);
     }
 
-    static readonly Dictionary<string, SKTypeface?> Faces = [];
 
     static SKTypeface? Installed(string family)
     {

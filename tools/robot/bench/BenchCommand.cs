@@ -140,7 +140,7 @@ public sealed class BenchCommand
         {
             if (view is not ("counter" or "cheesed" or "baking" or "baked" or "result" or "reaction") || views.ContainsKey(view)) return;
             views[view] = FrameMilliseconds();
-            if (view == "cheesed") figures["fullestPieces"] = CookingManager.Instance.MyDough.Node.FindAllInChildren<BaseTopping>().Count;
+            if (view == "cheesed") figures["fullestPieces"] = Scene.FindAll<BaseTopping>().CountBy(piece => piece.GetType().Name).ToDictionary();
         }
     }
 
