@@ -24,8 +24,12 @@ public static class MeshTools
         }
         return new()
         {
-            Vertices = [.. vertices], Normals = [.. normals], Uvs = [.. uvs], Colors = [.. colors],
-            Triangles = [.. triangles], SubmeshEnds = asSubmeshes ? [.. ends] : [],
+            Vertices = [.. vertices],
+            Normals = [.. normals],
+            Uvs = [.. uvs],
+            Colors = [.. colors],
+            Triangles = [.. triangles],
+            SubmeshEnds = asSubmeshes ? [.. ends] : [],
         };
     }
 
