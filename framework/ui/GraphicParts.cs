@@ -7,7 +7,7 @@ public abstract class GraphicParts<T> : uGUIParts where T : Graphic
 
     protected Color startColor, endColor;
 
-    readonly TweenChannel imageColorCor = new();
+    protected readonly TweenChannel imageColorCor = new();
 
     public T MyImage => field ??= Node.Get<T>();
 

@@ -11,6 +11,8 @@ public sealed class OrderManager : Pendrel.SingletonMonoBehaviour<OrderManager>
     /// <summary>The judges of <see cref="CookMode.Order"/>.</summary>
     public BaseStage? baseStage;
 
+    public CustomerList? customerList;
+
     public StarJudgement starJudgement => field ??= Node.Get<StarJudgement>();
 
     /// <summary>The recipe of <see cref="CookMode.Order"/>.</summary>

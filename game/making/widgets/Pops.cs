@@ -11,6 +11,14 @@ public static class Pops
         public void Grow(float from, float to, float duration, Curve? curve = null, Action? then = null) =>
             widget.ChangeScale(new Vector3(from), new Vector3(to), curve ?? widget.scaleCurve, duration, then);
 
+        /// <summary>Undoes what pooling has done to the widget's scale, turn and depth.</summary>
+        public void Straighten()
+        {
+            widget.ChangeScale(Vector3.One);
+            widget.Rotate(Vector3.Zero);
+            widget.MovePositionOnAnchor(widget.MyAnchoredPos.WithZ(0));
+        }
+
         public void PopIn(float grow, float settle, float hold, Action? then) =>
             widget.Grow(0, Overshoot, grow, widget.movementCurve, () => widget.Grow(Overshoot, 1, settle, then: () => widget.Grow(1, 1, hold, then: then)));
 

@@ -3,48 +3,27 @@ namespace Pizza;
 /// <summary>The picker: a row of icons, sorted by group, of which a tap selects one topping's tool.</summary>
 public sealed class ToppingIconList : ImageParts
 {
-    const int NoneSelected = -1;
-
     public required Spawner spawner;
     public required ToppingerManager toppinggerManager;
     public Color frameColor;
 
-    List<ToppingIcon> iconList = [];
-    int currentId = NoneSelected;
+    readonly PickerRow<ToppingIcon> icons = new();
 
-    public int IconCount => iconList.Count;
+    public int IconCount => icons.Count;
 
     public void Prepare(List<ToppingType> toppingList)
     {
-        spawner.RemoveAll();
-        iconList = [];
-        foreach (var row in toppingList.Select(type => ToppingSystem.Instance.MyToppingTable[type]).OrderBy(row => row.group))
-        {
-            var icon = spawner.Spawn().Get<ToppingIcon>();
-            icon.Init(iconList.Count, row.group, row.type, row.iconSprite, frameColor, OnTapIcon);
-            icon.Show(hasAnimation: false);
-            iconList.Add(icon);
-        }
+        var rows = toppingList.Select(type => ToppingSystem.Instance.MyToppingTable[type]).OrderBy(row => row.group);
+        icons.Fill(spawner, rows, (icon, id, row) => icon.Init(id, row.group, row.type, row.iconSprite, frameColor, OnTapIcon));
         UpdateRaycastTarget(true);
-        currentId = NoneSelected;
     }
 
     public void OnTapIcon(int id)
     {
-        if (id == currentId) return;
-        if (currentId != NoneSelected) iconList[currentId].OnRelease();
-        currentId = id;
-        toppinggerManager.OnSelect(iconList[id].MyToppingType);
+        if (icons.Select(id) is { } icon) toppinggerManager.OnSelect(icon.MyToppingType);
     }
 
     public void SetFirstTopping(int id) => OnTapIcon(id);
 
-    public IEnumerator<Wait> ShowIcons()
-    {
-        foreach (var icon in iconList)
-        {
-            icon.Show(hasAnimation: true);
-            yield return Wait.Seconds(0.2f);
-        }
-    }
+    public IEnumerator<Wait> ShowIcons() => icons.ShowIcons();
 }

@@ -24,9 +24,7 @@ public sealed class ChestItem : ButtonParts
     public void Prepare(Action<ChestItem> onTap)
     {
         (onTapAction, IsOpened, IsReward) = (onTap, false, false);
-        ChangeScale(Vector3.One);
-        Rotate(Vector3.Zero);
-        MovePositionOnAnchor(MyAnchoredPos.WithZ(0));
+        this.Straighten();
         rewardLabel.Deactivate();
         chest.Prepare();
         moneyRewardContent.Active = objPrizeContent.Active = toppingPrizeContent.Active = false;
