@@ -58,7 +58,7 @@ static class ToolTemplates
             brush = Sauce.Brush,
             mainTex = sauce.Texture,
             myModel = tool.Model("Ladle", sauce.Ladle, Materials.Glossy, LadleBowl).Node.Add(new MapObject()),
-            sauceTriggerCollider = trigger.Add(new BoxCollider { Size = new(1.6f, 2, 1.6f), IsTrigger = true }),
+            sauceTriggerCollider = trigger.Add(new BoxCollider { Size = new(0.6f, 2, 0.6f), IsTrigger = true }),
         });
     }
 

@@ -3,7 +3,7 @@ using static Pizza.Content.Cuts;
 namespace Pizza.Content;
 
 /// <summary>The models of the cheeses.</summary>
-static class Cheeses
+public static class Cheeses
 {
     public static Shape Shred(float length, float bend, uint rgb) =>
         Shape.Tube(Spline.Sample(2, t => new(bend * (Maths.SinDeg(180 * t) - 0.5f), 0, (t - 0.5f) * length)), 0.085f, 4)

@@ -3,7 +3,7 @@ using static Pizza.Content.Cuts;
 namespace Pizza.Content;
 
 /// <summary>The models of the tools with which toppings are put.</summary>
-static class Utensils
+public static class Utensils
 {
     static readonly Color Skin = Color.Hex(0xFFC9A0);
 
