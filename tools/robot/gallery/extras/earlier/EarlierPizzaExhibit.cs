@@ -51,6 +51,8 @@ public sealed class EarlierPizzaExhibit : KitchenExhibit
         host.Run(0.5f);
         Spread(host, () => photograph("sauce-menu"));
         Tap(host, next);
+        host.Run(1.8f);
+        photograph("arc-hint");
         finger.Draw(time => OnTable(time * 400, 2.2f * (1 - time / 2.4f)), 2.2f, halfWay: () => photograph("grater"));
         host.Run(1);
         Tap(host, next);
@@ -81,6 +83,10 @@ public sealed class EarlierPizzaExhibit : KitchenExhibit
         var grater = Grater.Instantiate(kitchen).Get<BaseToppinger>();
         grater.Prepare(ToppingGroup.Cheese, ToppingType.Cheese);
         grater.OnSelect();
+        var hint = Part<Tutorial_Topping>(kitchen);
+        hint.StartRoutine(hint.ShowPutting());
+        while (step < 2 && !grater.IsPutFirst) yield return Wait.Frame;
+        hint.Hide();
         while (step < 2) yield return Wait.Frame;
         grater.OnRelease();
         canvas.DestroyLater();

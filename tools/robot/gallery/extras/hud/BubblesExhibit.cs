@@ -24,7 +24,9 @@ public sealed class BubblesExhibit : BoardExhibit
         var keys = Ui.Box(card, "Keys").At(-220, 0).Top(1060);
         keys.Add(new CanvasGroup());
         var keyView = keys.Add(new ChestKeyUI { keyList = KeyRoomScreen.Keys(keys).Zoomed(0.8f) });
-        var gift = Gift(Ui.Box(card, "Gift").At(220, 0).Top(1130));
+        var gift = Gift(Ui.Box(card, "Gift").At(110, 0).Top(1130));
+        var stand = Ui.Box(card, "Skin").At(340, 0).Top(1130);
+        ShopSkin.PutReplica(stand, SkinGroup.Paddle, KeyRoomScreen.Prize);
         var look = Buttons.Look(card, "Claim", Theme.Orange, 380, 140).Labelled("", Icons.Coin);
         var claim = look.Root.At(-220, 0).Top(1230).Add(new ClaimButton { buttonImage = look.Face, textParts = Part<TextParts>(look.Root) });
 
@@ -43,6 +45,8 @@ public sealed class BubblesExhibit : BoardExhibit
             keyView.Show();
             gift.Show();
             claim.Activate();
+            if (step % 2 == 0) Part<ShopSkin>(stand).BecomeShadow();
+            else Part<ShopSkin>(stand).BecomeNormal();
         };
     }
 
