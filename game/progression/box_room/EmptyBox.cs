@@ -66,7 +66,8 @@ public class EmptyBox : MapObject
             backGlow.Show();
             backGlow.ChangeRollSpeed(25);
         });
-        ChangeScale(new Vector3(0.3f, 1.3f, 0.3f), new(0.5f, 1, 0.5f), 0.35f, () => ChangeScale(new(1.3f, 0.3f, 1.3f), 0.35f, () => ChangeScale(Resting, 0.2f)));
+        ChangeScale(new Vector3(0.3f, 1.3f, 0.3f), new(0.5f, 1, 0.5f), 0.35f, () =>
+            ChangeScale(new(1.3f, 0.3f, 1.3f), 0.35f, () => ChangeScale(Resting, 0.2f)));
         yield return Wait.Seconds(1.5f);
 
         smallConfettiEffect.Play();

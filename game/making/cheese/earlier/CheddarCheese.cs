@@ -45,7 +45,8 @@ public sealed class CheddarCheese : BaseTopping
 
     public bool CanMelt(out RayHit hit) => IsAbove(Ground, Touching, out hit);
 
-    public BaseMeltedCheese? HasMeltedCheese() => IsAbove(Layers.Cheese, Touching, out var hit) ? hit.Node.Find<BaseMeltedCheese>() : null;
+    public BaseMeltedCheese? HasMeltedCheese() =>
+        IsAbove(Layers.Cheese, Touching, out var hit) ? hit.Node.Find<BaseMeltedCheese>() : null;
 
     public void UpdateStateToMelt(RayHit hit)
     {
@@ -63,7 +64,8 @@ public sealed class CheddarCheese : BaseTopping
         if (Node.Position.Y < GoneHeight) melting = false;
     }
 
-    static BaseMeltedCheese Lay(BaseMeltedCheese melt, Vector3 point) => Scene.Add(new Node("MeltedCheese") { Position = point }).Add(melt);
+    static BaseMeltedCheese Lay(BaseMeltedCheese melt, Vector3 point) =>
+        Scene.Add(new Node("MeltedCheese") { Position = point }).Add(melt);
 
     bool IsAbove(LayerMask layers, float reach, out RayHit hit) => Physics.Raycast(Ray.Down(Node.Position), out hit, reach, layers);
 

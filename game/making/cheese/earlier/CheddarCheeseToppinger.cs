@@ -48,7 +48,8 @@ public sealed class CheddarCheeseToppinger : BaseToppinger
         haptic = !haptic;
 
         var center = hit.Point with { Y = ShredHeight };
-        for (var left = Rng.Range(1, 5); left > 0; left--) PutPiece(center + Rng.InsideUnitCircle().OnGround * spreadHalfRadius, tumble: new(180));
+        for (var left = Rng.Range(1, 5); left > 0; left--)
+            PutPiece(center + Rng.InsideUnitCircle().OnGround * spreadHalfRadius, tumble: new(180));
         IsPutFirst = true;
         Grate(center, 1 - PuttedAmountRate);
         return true;

@@ -12,7 +12,8 @@ public sealed class MeltedCheese : MeltedDisc
 
     Color bakeColor, roasetedColor;
 
-    public override void Init(Color bakeColor, Color roasetedColor) => (this.bakeColor, this.roasetedColor) = (bakeColor, roasetedColor);
+    public override void Init(Color bakeColor, Color roasetedColor) =>
+        (this.bakeColor, this.roasetedColor) = (bakeColor, roasetedColor);
 
     public override void Make(Node orgTrans, Material mat, float minRadius, float maxRadius)
     {
@@ -42,7 +43,8 @@ public sealed class MeltedCheese : MeltedDisc
                 if (rise < -0.08f && height > CrustTop) return false;
 
                 isStopped = rise > 0.02f;
-                if (rise < -0.1f && (isSunk || height > CrustSide)) (vertices[index].Y, isSunk) = (vertices[index].Y + 0.9f * rise, true);
+                if (rise < -0.1f && (isSunk || height > CrustSide))
+                    (vertices[index].Y, isSunk) = (vertices[index].Y + 0.9f * rise, true);
             }
             else if (!isStopped && FindSurface(index, Layers.SauceSurface, 5, out height, out _) && height > CrustTop)
             {
@@ -58,7 +60,8 @@ public sealed class MeltedCheese : MeltedDisc
     Color[] Roast()
     {
         var colors = Array.ConvertAll(vertices, _ => bakeColor);
-        void Tint(int index, float share) => colors[Math.Clamp(index, 0, colors.Length - 1)] = Maths.Lerp(bakeColor, roasetedColor, share);
+        void Tint(int index, float share) =>
+            colors[Math.Clamp(index, 0, colors.Length - 1)] = Maths.Lerp(bakeColor, roasetedColor, share);
 
         ReadOnlySpan<(int Offset, float Share)> halo = [(AngleNum, 0.8f), (4, 0.65f), (2 * AngleNum, 0.5f), (3 * AngleNum, 0.25f)];
         for (var slot = 0; slot < AngleNum; slot++)

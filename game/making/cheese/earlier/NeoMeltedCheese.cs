@@ -23,5 +23,6 @@ public sealed class NeoMeltedCheese : MeltedDisc
     }
 
     bool CanSpread(int slot) =>
-        !FindSurface(Grid.Index(DistanceDivisionNum, slot), Layers.Dough | Layers.SauceSurface, 3, out _, out var rise) || rise <= HighestStep;
+        !FindSurface(Grid.Index(DistanceDivisionNum, slot), Layers.Dough | Layers.SauceSurface, 3, out _, out var rise)
+            || rise <= HighestStep;
 }

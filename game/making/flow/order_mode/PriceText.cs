@@ -9,7 +9,13 @@ public sealed class PriceText : TextParts
     {
         base.OnActivate();
         var full = OrderManager.Instance.CurrentOrderMenu?.price ?? 0;
-        Price = OrderManager.Instance.starJudgement.currentStar switch { 0 => 0, 1 => (int)(full * 0.3f), 2 => (int)(full * 0.6f), _ => full };
+        Price = OrderManager.Instance.starJudgement.currentStar switch
+        {
+            0 => 0,
+            1 => (int)(full * 0.3f),
+            2 => (int)(full * 0.6f),
+            _ => full,
+        };
         UpdateText($"${Price}");
     }
 }

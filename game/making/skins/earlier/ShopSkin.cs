@@ -45,7 +45,8 @@ public class ShopSkin : Component
     public void BecomeShadow()
     {
         BecomeNormal();
-        foreach (var material in Renderers.SelectMany(renderer => renderer.OwnMaterials.Take(matCountType == MatCountType.Single ? 1 : int.MaxValue)))
+        var each = matCountType == MatCountType.Single ? 1 : int.MaxValue;
+        foreach (var material in Renderers.SelectMany(renderer => renderer.OwnMaterials.Take(each)))
         {
             looks.Add((material, material.Color, material.MainTexture, material.Gloss));
             material.Gloss = 0;
@@ -56,7 +57,8 @@ public class ShopSkin : Component
 
     public void BecomeNormal()
     {
-        foreach (var (material, color, texture, gloss) in looks) (material.Color, material.MainTexture, material.Gloss) = (color, texture, gloss);
+        foreach (var (material, color, texture, gloss) in looks)
+            (material.Color, material.MainTexture, material.Gloss) = (color, texture, gloss);
         looks.Clear();
     }
 }

@@ -7,6 +7,7 @@ public sealed class ClickToActivatePopcorn : Component
 
     protected override void OnUpdate()
     {
-        if (TapUtility.GetTouchInfo() == TouchInfo.Began && Aim.HitsAnything(out var hit) && hit.Node == Node) popcornSpawner.popEnabled = true;
+        if (TapUtility.GetTouchInfo() == TouchInfo.Began && Aim.HitsAnything(out var hit) && hit.Node == Node)
+            popcornSpawner.popEnabled = true;
     }
 }

@@ -24,6 +24,7 @@ public sealed class NewTopping : ImageParts
     void Breathe()
     {
         breathing?.Kill();
-        breathing = Tween.Scale(icon.Node, icon.LocalScale + new Vector3(0.2f), 1).Eased(Ease.OutSine).Looped(Tween.Forever, yoyo: true);
+        breathing = Tween.Scale(icon.Node, icon.LocalScale + new Vector3(0.2f), 1)
+            .Eased(Ease.OutSine).Looped(Tween.Forever, yoyo: true);
     }
 }

@@ -12,6 +12,7 @@ public sealed class ToppingGauge : uGUIParts
     public void UpdateGauge(Dictionary<ToppingType, ToppingerManager.ToppingInfo> putToppingDict)
     {
         var sum = 0f;
-        for (var i = 0; i < toppingOrder.Count; i++) gaugeList[i].UpdateFillAmount(sum += putToppingDict[toppingOrder[i]].gaugeRate, 0.3f);
+        for (var i = 0; i < toppingOrder.Count; i++)
+            gaugeList[i].UpdateFillAmount(sum += putToppingDict[toppingOrder[i]].gaugeRate, 0.3f);
     }
 }

@@ -33,7 +33,8 @@ public sealed class Chest : MapObject
         var apex = Vector3.Up * 100;
         ChangeScale(crouched, 0.15f, () => MoveLocalPos(Vector3.Zero, Vector3.Zero, 0.15f, () =>
         {
-            MoveLocalPos(jumpSpeedCurve, Vector3.Up * 60, 0.2f, () => MoveLocalPos(apex, apex, 0.1f, () => MoveLocalPos(landSpeedCurve, Vector3.Zero, 0.15f)));
+            MoveLocalPos(jumpSpeedCurve, Vector3.Up * 60, 0.2f, () =>
+                MoveLocalPos(apex, apex, 0.1f, () => MoveLocalPos(landSpeedCurve, Vector3.Zero, 0.15f)));
             ChangeScale(crouched, stretched, 0.15f, () => ChangeScale(stretched, 0.075f, () => ChangeScale(size, 0.1f)));
         }));
     }

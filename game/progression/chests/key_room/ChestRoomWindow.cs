@@ -79,7 +79,8 @@ public class ChestRoomWindow : Component
     public ChestInfo GetContents(int count) => new((count, Rng.Value()) switch
     {
         ( >= LastChest, _) when !getPrize => BestPrize,
-        ( < 3, < 0.5f) or ( >= 3 and < 6, < 0.35f) or (6 or 7, < 0.25f) or ( >= LastChest, < 0.2f) => ChestContents.GetAmount(10, 15, 20),
+        ( < 3, < 0.5f) or ( >= 3 and < 6, < 0.35f) or (6 or 7, < 0.25f) or ( >= LastChest, < 0.2f) =>
+            ChestContents.GetAmount(10, 15, 20),
         ( < 3, < 0.8f) or ( >= 3 and < 6, < 0.63f) or ( >= LastChest, < 0.5f) => ChestContents.GetAmount(30, 40),
         (6 or 7, < 0.47f) => ChestContents.GetAmount(30, 40, 60),
         ( < 3, < 0.9f) or ( >= 3 and < 6, < 0.8f) => ChestContents.GetAmount(60, 65, 70),

@@ -30,7 +30,8 @@ public sealed class KeyIcon : ImageParts
     public void OnGet()
     {
         DoOn();
-        ChangeScale(Vector3.One, Squashed, 0.2f, () => ChangeScale(Squashed, Stretched, 0.3f, () => ChangeScale(Stretched, Vector3.One, 0.13f)));
+        ChangeScale(Vector3.One, Squashed, 0.2f, () =>
+            ChangeScale(Squashed, Stretched, 0.3f, () => ChangeScale(Stretched, Vector3.One, 0.13f)));
     }
 
     void Look(Sprite sprite, float alpha)

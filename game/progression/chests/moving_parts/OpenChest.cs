@@ -14,7 +14,8 @@ public sealed class OpenChest : Component
 
     public void Close() => direction = 1;
 
-    protected override void OnStart() => (openedAngle, closedAngle) = (Node.Rotation, Quaternion.Euler(Node.EulerAngles + Vector3.Right * newAngle));
+    protected override void OnStart() =>
+        (openedAngle, closedAngle) = (Node.Rotation, Quaternion.Euler(Node.EulerAngles + Vector3.Right * newAngle));
 
     protected override void OnUpdate()
     {

@@ -6,7 +6,14 @@ namespace Pizza.Robot.Gallery;
 public sealed class EarlierDoughsExhibit : KitchenExhibit
 {
     static readonly string[] Generations = ["first", "hand-made", "second"];
-    static readonly Material Raw = new() { Color = Palette.Dough }, Baked = new() { Color = Palette.Butter.Lighter(0.2f), Gloss = 0.25f };
+    static readonly Material Raw = new()
+    {
+        Color = Palette.Dough
+    }, Baked = new()
+    {
+        Color = Palette.Butter.Lighter(0.2f),
+        Gloss = 0.25f,
+    };
     static readonly Curve Profile = Curve.Through((0, 0.2f), (0.7f, 0.2f), (0.88f, 1), (1, 0));
 
     int served;
@@ -53,7 +60,11 @@ public sealed class EarlierDoughsExhibit : KitchenExhibit
     {
         var generation = served++ % Generations.Length;
         (root.Layer, root.Tag) = (Layers.Dough, Tags.Dough);
-        root.Add(new MeshRenderer { SharedMaterial = Raw, Mesh = generation == 1 ? null : new DoughStretcher().CreateMesh(Vector3.Zero, 1, 40, 15) });
+        root.Add(new MeshRenderer
+        {
+            SharedMaterial = Raw,
+            Mesh = generation == 1 ? null : new DoughStretcher().CreateMesh(Vector3.Zero, 1, 40, 15),
+        });
         root.Add(new MeshCollider());
         root.Add(new RigidBody { IsKinematic = true });
 
@@ -61,7 +72,14 @@ public sealed class EarlierDoughsExhibit : KitchenExhibit
         root.Add<SnappingDough>(generation switch
         {
             0 => new Dough { bakedMat = Baked, edgeCurve = Profile, steamEffect = steam },
-            1 => new HandMadeDough { bakedMat = Baked, edgeCurve = Profile, steamEffect = steam, halfRadius = 1, doughShape = Curve.EaseIn },
+            1 => new HandMadeDough
+            {
+                bakedMat = Baked,
+                edgeCurve = Profile,
+                steamEffect = steam,
+                halfRadius = 1,
+                doughShape = Curve.EaseIn,
+            },
             _ => new NewDough { bakedMat = Baked, edgeCurve = Profile, steamEffect = steam },
         }).attenuation = 0.35f;
     }

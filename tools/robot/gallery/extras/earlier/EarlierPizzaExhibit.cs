@@ -26,7 +26,13 @@ public sealed class EarlierPizzaExhibit : KitchenExhibit
         var bounds = node.Show(ShredMesh, Cheddar).Mesh!.Bounds;
         node.Add(new BoxCollider { Size = Vector3.Max(bounds.Size * 0.8f, new(0.12f)), Center = bounds.Center });
         node.Add(new RigidBody());
-        node.Add(new CheddarCheese { bakeColor = Color.Hex(0xFFE08A), roasetedColor = Color.Hex(0xF0B050), minMeltCheeseRadius = 0.6f, maxMeltCheeseRadius = 1.3f });
+        node.Add(new CheddarCheese
+        {
+            bakeColor = Color.Hex(0xFFE08A),
+            roasetedColor = Color.Hex(0xF0B050),
+            minMeltCheeseRadius = 0.6f,
+            maxMeltCheeseRadius = 1.3f,
+        });
     });
 
     static readonly Template Grater = new("Grater", tool =>
@@ -35,7 +41,13 @@ public sealed class EarlierPizzaExhibit : KitchenExhibit
         Node grater = tool.Child("Grater", Vector3.Up * 4.5f), block = tool.Child("Block", Vector3.Up * 4.5f);
         grater.Model("Plate", Utensils.Grater().Scale(0.6f), Materials.Satin);
         block.Model("Cheese", Cheeses.Block(1.9f).Scale(0.7f), Materials.Satin, Vector3.Up * 0.7f);
-        tool.Add(new CheddarCheeseToppinger { useHand = false, spreadHalfRadius = 1.3f, grater = grater.Add(new MapObject()), cheeseObj = block.Add(new MapObject()) });
+        tool.Add(new CheddarCheeseToppinger
+        {
+            useHand = false,
+            spreadHalfRadius = 1.3f,
+            grater = grater.Add(new MapObject()),
+            cheeseObj = block.Add(new MapObject()),
+        });
     });
 
     public override string Name => "extras-earlier-pizza";
@@ -115,7 +127,12 @@ public sealed class EarlierPizzaExhibit : KitchenExhibit
             {
                 list = [.. from type in Enum.GetValues<SauceType>()
                            let topping = Toppings.Table[SauceManager.ToppingOf(type)]
-                           select new SauceInfo { type = type, iconSprite = topping.iconSprite, spreaderTemplate = topping.toppingerTemplate }],
+                           select new SauceInfo
+                           {
+                               type = type,
+                               iconSprite = topping.iconSprite,
+                               spreaderTemplate = topping.toppingerTemplate,
+                           }],
             },
         });
     }

@@ -28,7 +28,11 @@ public sealed class BubblesExhibit : BoardExhibit
         var stand = Ui.Box(card, "Skin").At(340, 0).Top(1130);
         ShopSkin.PutReplica(stand, SkinGroup.Paddle, KeyRoomScreen.Prize);
         var look = Buttons.Look(card, "Claim", Theme.Orange, 380, 140).Labelled("", Icons.Coin);
-        var claim = look.Root.At(-220, 0).Top(1230).Add(new ClaimButton { buttonImage = look.Face, textParts = Part<TextParts>(look.Root) });
+        var claim = look.Root.At(-220, 0).Top(1230).Add(new ClaimButton
+        {
+            buttonImage = look.Face,
+            textParts = Part<TextParts>(look.Root),
+        });
 
         return step =>
         {
@@ -54,10 +58,15 @@ public sealed class BubblesExhibit : BoardExhibit
 
     static CustomerList CustomerRow(RectNode row) => row.Add(new CustomerList
     {
-        table = new() { backgrounds = [Theme.Teal, Theme.Gold, Theme.Purple, Theme.Blue], customerIcons = [.. Enumerable.Range(0, 5).Select(Customers.Portrait)] },
+        table = new()
+        {
+            backgrounds = [Theme.Teal, Theme.Gold, Theme.Purple, Theme.Blue],
+            customerIcons = [.. Enumerable.Range(0, 5).Select(Customers.Portrait)],
+        },
         customerBubbles = [.. Enumerable.Range(0, 4).Select(diff =>
         {
-            var bubble = Ui.Image(row, "Bubble", Panels.Tile, Theme.Ink).Size(180).At(215 * diff - 320, 0).Zoomed(diff == 0 ? 1.1f : 0.9f).Node;
+            var bubble = Ui.Image(row, "Bubble", Panels.Tile, Theme.Ink)
+                .Size(180).At(215 * diff - 320, 0).Zoomed(diff == 0 ? 1.1f : 0.9f).Node;
             var background = Ui.Image(bubble, "Background", Panels.Tile).Stretch(7).Parts();
             return bubble.Add(new CustomerBubble { diff = diff, background = background, icon = Ui.Icon(bubble, null, 156).Parts() });
         })],
@@ -84,6 +93,10 @@ public sealed class BubblesExhibit : BoardExhibit
         (stand.LocalScale, stand.LocalEulerAngles) = (new(16), new(-20, 0, 0));
         var box = stand.Child("Box");
         foreach (var mesh in (Mesh[])[GiftBox.Body, GiftBox.Lid]) box.Model("Part", mesh, Materials.Satin).Node.Rotate(0, 30, 0);
-        return root.Add(new BoxUI { boxObj = box.Add(new MapObject()), boxText = Bold(root, "A GIFT!", 56).Size(320, 80).At(0, -120).Parts() });
+        return root.Add(new BoxUI
+        {
+            boxObj = box.Add(new MapObject()),
+            boxText = Bold(root, "A GIFT!", 56).Size(320, 80).At(0, -120).Parts(),
+        });
     }
 }

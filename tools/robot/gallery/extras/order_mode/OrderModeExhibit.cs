@@ -71,11 +71,18 @@ public sealed class OrderModeExhibit : KitchenExhibit
     static BaseStage Stage(Node stage)
     {
         Outlined(stage.Child("Sauce"), isLoop: true).Add(new SauceJudgeWithTutorial());
-        stage.Child("Pepperoni").Add(new TapJudge { infoList = [new() { radiusRate = 0.55f }, new() { radiusRate = 0.15f, amount = 3 }] });
+        stage.Child("Pepperoni")
+            .Add(new TapJudge { infoList = [new() { radiusRate = 0.55f }, new() { radiusRate = 0.15f, amount = 3 }] });
 
         var area = Outlined(stage.Child("Olives"), isLoop: false);
         area.Layer = Layers.JudgePoint;
-        area.Add(new TapRangeJudge { meshCollider = area.Add(new MeshCollider { IsTrigger = true }), meshRadius = 0.75f, endAngle = 195, maxAmount = 20 });
+        area.Add(new TapRangeJudge
+        {
+            meshCollider = area.Add(new MeshCollider { IsTrigger = true }),
+            meshRadius = 0.75f,
+            endAngle = 195,
+            maxAmount = 20,
+        });
 
         stage.Child("Cheese").Add(new CheeseJudge());
         return stage.Add(new BaseStage());
@@ -83,7 +90,13 @@ public sealed class OrderModeExhibit : KitchenExhibit
 
     static Node Outlined(Node judge, bool isLoop)
     {
-        var chalk = new Material { Shading = Shading.Unlit, Blending = Blending.Alpha, DepthBias = 0.6f, RenderQueue = Material.TransparentQueue + 100 };
+        var chalk = new Material
+        {
+            Shading = Shading.Unlit,
+            Blending = Blending.Alpha,
+            DepthBias = 0.6f,
+            RenderQueue = Material.TransparentQueue + 100,
+        };
         judge.Add(new LineRenderer { SharedMaterial = chalk, Width = 0.16f, Loop = isLoop });
         return judge;
     }

@@ -9,7 +9,11 @@ sealed class RecipeHud(AutoPlacePhase phase, Recipe recipe, Node canvas, Topping
     {
         root.Backed();
         Panels.Slip(root, 140, 140);
-        root.Add(new ToppingStepIcon { innerIcon = Ui.Icon(root, null, 108).At(0, 4).Parts(), checkMark = HudWidgets.Tick(root, 84).At(46, -46) });
+        root.Add(new ToppingStepIcon
+        {
+            innerIcon = Ui.Icon(root, null, 108).At(0, 4).Parts(),
+            checkMark = HudWidgets.Tick(root, 84).At(46, -46),
+        });
     });
 
     public static void Build(Node parent, AutoPlacePhase phase, Recipe recipe)

@@ -25,7 +25,11 @@ public sealed class BoxRoomExhibit : KitchenExhibit
     protected override void Refit(Node kitchen)
     {
         var canvas = Ui.Canvas(Part<PanelSwitcher>(kitchen).Node, "BoxRoom", SortOrders.Rooms);
-        var panel = canvas.Add(new BoxRoomPanel { panelType = PanelType.BoxRoom, boxRoom = Room(canvas, Part<CameraProvider>(kitchen).Node) });
+        var panel = canvas.Add(new BoxRoomPanel
+        {
+            panelType = PanelType.BoxRoom,
+            boxRoom = Room(canvas, Part<CameraProvider>(kitchen).Node),
+        });
         Direct(kitchen, () => Delays.Later(0.1f, () =>
         {
             var stretch = Part<StretchPhase>(kitchen);
@@ -48,8 +52,10 @@ public sealed class BoxRoomExhibit : KitchenExhibit
             background = background,
             emptyBox = box,
             priseEffect = Effects.Sparkle(Ui.Box(root, "Sparkle"), 2 * Effects.OnCanvas),
-            openButton = Buttons.Main(root, "Open", Loc("chest.open"), Icons.PlayVideo, Theme.Blue).Reward(() => Self().OnTapOpenButton()),
-            noThanksButton = Buttons.Look(root, "NoThanks", Theme.Grey, 400, 130).Labelled(Loc("skin.noThanks")).Parts(() => Self().OnTapNoThanksButton()).Bottom(160),
+            openButton = Buttons.Main(root, "Open", Loc("chest.open"), Icons.PlayVideo, Theme.Blue).Reward(() =>
+                Self().OnTapOpenButton()),
+            noThanksButton = Buttons.Look(root, "NoThanks", Theme.Grey, 400, 130)
+                .Labelled(Loc("skin.noThanks")).Parts(() => Self().OnTapNoThanksButton()).Bottom(160),
             okButton = Buttons.Main(root, "Ok", "OK", Icons.Check).Parts(() => Self().OnTapOKButton()),
         });
     }
@@ -58,7 +64,8 @@ public sealed class BoxRoomExhibit : KitchenExhibit
     {
         const float PixelsPerUnit = 200, ModelScale = 0.28f;
 
-        var glow = Ui.Image(stage, "Glow", Icons.Rays, Theme.Lit(Theme.Gold, 0.4f)).Size(860).Node.Add(new BackGlow { hideOnAwake = true });
+        var glow = Ui.Image(stage, "Glow", Icons.Rays, Theme.Lit(Theme.Gold, 0.4f))
+            .Size(860).Node.Add(new BackGlow { hideOnAwake = true });
         var stand = stage.Child("Stand", Vector3.Down * 190);
         (stand.LocalScale, stand.LocalRotation) = (new(PixelsPerUnit), Quaternion.Euler(-22, 0, 0) * Quaternion.Euler(0, 32, 0));
         var box = stand.Child("Box");

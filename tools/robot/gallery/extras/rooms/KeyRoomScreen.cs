@@ -72,8 +72,10 @@ static class KeyRoomScreen
             }),
             keyList = Keys(whileKeysLast),
             openPhaseCanvasGroup = whileKeysLast.Add(new CanvasGroup()),
-            movieButton = Buttons.Main(root, "Movie", "+3 KEYS", Icons.PlayVideo, Theme.Blue).Reward(() => Window().OnTapReviveChestKeyButton()),
-            noThanksButton = Buttons.Look(root, "NoThanks", Theme.Grey, 400, 130).Labelled(Loc("skin.noThanks")).Parts(() => Window().OnTapNoThanksButton()).Bottom(160),
+            movieButton = Buttons.Main(root, "Movie", "+3 KEYS", Icons.PlayVideo, Theme.Blue).Reward(() =>
+                Window().OnTapReviveChestKeyButton()),
+            noThanksButton = Buttons.Look(root, "NoThanks", Theme.Grey, 400, 130)
+                .Labelled(Loc("skin.noThanks")).Parts(() => Window().OnTapNoThanksButton()).Bottom(160),
             okButton = Buttons.Main(root, "Ok", "OK", Icons.Check).Parts(() => Window().OnTapOkButton()),
             prizeItem = display,
             currentCoinText = root.GetInChildren<CurrentCoinText>(),
