@@ -6,7 +6,7 @@ public static class DoughTemplate
     static readonly Material Raw = new() { Color = Palette.Dough.Lighter(0.25f), Gloss = 0.08f };
 
     // The oven's vertex colours start at white and multiply this, so the change of material does not show.
-    static readonly Material Baking = new() { Color = Raw.Color, Gloss = 0.2f, TakesDecals = true };
+    static readonly Material Baking = new() { Color = Raw.Color, Gloss = 0.36f, TakesDecals = true };
 
     static readonly Material Molder = new() { Surface = Surface.Mask };
 
@@ -22,7 +22,7 @@ public static class DoughTemplate
     };
 
     /// <summary>Thin in the middle, with a plump crust that comes down to the table at the rim.</summary>
-    static readonly Curve Profile = Curve.Through((0, 0.2f), (0.72f, 0.2f), (0.79f, 0.62f), (0.85f, 1), (0.91f, 0.04f));
+    static readonly Curve Profile = Curve.Through((0, 0.2f), (0.72f, 0.2f), (0.79f, 1), (0.85f, 0.92f), (0.91f, 0.04f));
 
     public static Template Dough { get; } = new("Dough", root =>
     {
@@ -40,7 +40,7 @@ public static class DoughTemplate
             moreRoastedColor = Color.Hex(0xC8773A),
             burntColor = Color.Hex(0xA85C30),
             projector = root.Child("Film").Add(new Projector { Material = Film, FadeIn = 1, Enabled = false }),
-            decalProjector = root.Child("Freckles").Add(new Projector { Material = Freckles, IsMasked = true, FadeIn = 3.2f, Enabled = false }),
+            decalProjector = root.Child("Freckles").Add(new Projector { Material = Freckles, Size = 11, FadeIn = 3.2f, Enabled = false }),
             firstBakeSmokeEffect = Effects.Steam(root),
             lastBakeSmokeEffect = Effects.BlackSmoke(root),
         });

@@ -62,7 +62,7 @@ public static class ShopScreen
 
         protected override void OnLateUpdate()
         {
-            if (name.Value.Length == 0) name.Value = item.MyType.ToString();
+            if (name.Value.Length == 0) name.Value = Loc($"topping.{item.MyType}");
             var color = MoneyManager.Instance.IsEnoughMoney(item.Price) ? Theme.Green : Theme.Grey;
             item.payButton.ChangeColor(color, Buttons.LipOf(color));
         }
