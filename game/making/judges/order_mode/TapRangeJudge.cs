@@ -22,8 +22,8 @@ public class TapRangeJudge : OutlineJudgement
     {
         base.Show(myToppinger, onFinish);
         var rim = MyDough.GetMiniMesh(meshRadius, hasDepth: true, addDepth: 0).Vertices[^MyDough.MyAngleNum..].ToArray();
-        List<Vector3> outline = [.. SlotsAlong(startAngle, endAngle, (endAngle - startAngle) / DegreesPerPoint)
-            .Select(slot => rim[slot])];
+        var slots = SlotsAlong(startAngle, endAngle, (endAngle - startAngle) / DegreesPerPoint);
+        List<Vector3> outline = [.. slots.Select(slot => rim[slot])];
         ShowOutline([.. outline, .. outline.Take(1)], dimAlpha: 0.4f);
 
         var fan = CircleMeshMaker.MakeMesh(Centre, outline);

@@ -43,10 +43,10 @@ public sealed class ToysExhibit : Exhibit
     static void Pan(Node pan)
     {
         pan.BlobShadow(10, 10);
-        pan.Show(Shape.Lathe([new(PanRadius - 0.2f, 0),
-            new(PanRadius + 0.4f, 1.5f), new(PanRadius + 0.15f, 1.5f), new(PanRadius - 0.3f, 0.1f), new(0, 0.1f)], 32)
-            .Paint(Palette.Teal)
-                .Add(Shape.Rod(new(2.7f, 1.3f, -2.7f), new(5.6f, 1.6f, -5.6f), 0.4f).Paint(Palette.Walnut)), Materials.Satin);
+        Vector2[] profile =
+            [new(PanRadius - 0.2f, 0), new(PanRadius + 0.4f, 1.5f), new(PanRadius + 0.15f, 1.5f), new(PanRadius - 0.3f, 0.1f), new(0, 0.1f)];
+        var handle = Shape.Rod(new(2.7f, 1.3f, -2.7f), new(5.6f, 1.6f, -5.6f), 0.4f).Paint(Palette.Walnut);
+        pan.Show(Shape.Lathe(profile, 32).Paint(Palette.Teal).Add(handle), Materials.Satin);
         for (var degrees = 0; degrees < 360; degrees += 30)
         {
             var wall = pan.Child("Wall", Vector3.OnCircle(degrees) * (PanRadius + 0.4f) + Vector3.Up * 2);
@@ -95,8 +95,8 @@ public sealed class ToysExhibit : Exhibit
     static BowString Bow(Node bow)
     {
         (bow.LocalScale, bow.LocalEulerAngles) = (new(2), new(-90, 0, 0));
-        bow.Show(Shape.Tube(Spline.Through([new Vector3(-1, 0, 0),
-            new(-0.6f, -0.5f, 0), new(0, -0.65f, 0), new(0.6f, -0.5f, 0), new(1, 0, 0)], 4), 0.08f).Paint(Palette.Walnut));
+        Vector3[] limb = [new(-1, 0, 0), new(-0.6f, -0.5f, 0), new(0, -0.65f, 0), new(0.6f, -0.5f, 0), new(1, 0, 0)];
+        bow.Show(Shape.Tube(Spline.Through(limb, 4), 0.08f).Paint(Palette.Walnut));
         var nock = bow.Model("Arrow", Shape.Rod(Vector3.Zero, Vector3.Down * 1.3f, 0.04f).Paint(Palette.Cream)
             .Add(Shape.Cone(0.14f, 0.35f).Turn(180, 0, 0).Move(0, -1.3f, 0).Paint(Palette.Tomato))).Node;
         bow.Add(new LineRenderer { Points = [Vector3.Left, Vector3.Zero, Vector3.Right], Width = 0.06f });

@@ -6,14 +6,8 @@ namespace Pizza.Robot.Gallery;
 public sealed class EarlierDoughsExhibit : KitchenExhibit
 {
     static readonly string[] Generations = ["first", "hand-made", "second"];
-    static readonly Material Raw = new()
-    {
-        Color = Palette.Dough
-    }, Baked = new()
-    {
-        Color = Palette.Butter.Lighter(0.2f),
-        Gloss = 0.25f,
-    };
+    static readonly Material Raw = new() { Color = Palette.Dough };
+    static readonly Material Baked = new() { Color = Palette.Crust.Lighter(0.35f), Gloss = 0.25f };
     static readonly Curve Profile = Curve.Through((0, 0.2f), (0.7f, 0.2f), (0.88f, 1), (1, 0));
 
     int served;
