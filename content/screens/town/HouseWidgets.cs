@@ -55,7 +55,7 @@ static class HouseWidgets
         {
             houseIdentifier = address.Id,
             buttonImage = Ui.Icon(purse, Purse, 150).Parts(),
-            payAmountText = Labels.Bold(root, "", 84, Theme.Gold).Size(220, 100).Parts(),
+            payAmountText = Labels.Bold(root, "", 84).Size(220, 100).At(0, 165).Parts(),
             coinEffect = Burst(screen, point),
         });
     }

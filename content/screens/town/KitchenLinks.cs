@@ -17,7 +17,7 @@ static class KitchenLinks
     static void ScooterButton(RectNode slot)
     {
         var look = Buttons.Look(Offer(slot, () => ThisStageManager.Instance.CurrentDateData.currentDate > 0),
-            "Town", Theme.Red, TitleScreen.CornerWidth, TitleScreen.CornerHeight);
+            "Town", Theme.Teal, TitleScreen.CornerWidth, TitleScreen.CornerHeight);
         Ui.Icon(look.Face.Node, Scooters.PlayerPicture, 180).At(0, 52);
         Bold(look.Face.Node, Loc("town.title"), 42).Size(196, 60).At(0, -54);
         look.Plain(() => ThisGameManager.Instance.TransScene(ObjectType.DeliveryScene));

@@ -23,7 +23,7 @@ sealed record TownScreen(RectNode Houses, RectNode Effects, uGUIParts CoinIcon)
         Bold(title, Loc("town.title"), 50).Stretch(92, 14, 30, 10);
 
         var houses = Ui.Canvas(parent, "Houses", SortOrders.Bubbles);
-        var row = Ui.Grid(houses, "Waiting pizzas", new(96), spacing: -24).Over(TownPlan.OnScreen(TownPlan.Pizzeria) + new Vector2(0, -85));
+        var row = Ui.Grid(houses, "Waiting pizzas", new(96), spacing: -24).Over(TownPlan.OnScreen(TownPlan.Pizzeria) + new Vector2(30, 205));
         row.Add(new PizzaIconQueue { pizzaIcon = WaitingPizza });
 
         HireButton(canvas, depot).Left(ButtonInset).Bottom(ButtonLine);

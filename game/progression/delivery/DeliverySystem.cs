@@ -30,7 +30,9 @@ public sealed class DeliverySystem : Nimbra.SingletonMonoBehaviour<DeliverySyste
 
     public House? GetHouse(string identifier) => houses.Find(house => house.Identifier == identifier);
 
-    public House? GetSleepHouse() => HousesThat(HouseState.Sleep) is [_, ..] asleep ? Rng.Pick(asleep) : null;
+    // Idle employees ask every second frame, so an empty answer makes no list.
+    public House? GetSleepHouse() =>
+        houses.Exists(static house => house.HouseState == HouseState.Sleep) ? Rng.Pick(HousesThat(HouseState.Sleep)) : null;
 
     public Motorbike? GetSleepMotorbike() => motorbikes.Find(bike => !bike.IsDelivering);
 

@@ -8,7 +8,7 @@ using Pizza.Robot.Play;
 
 namespace Pizza.Robot.Bench;
 
-/// <summary>Measures the start, thirty days, the engine alone, an ordinary day and the fullest pizza, and prints the figures.</summary>
+/// <summary>Measures the start, thirty days, the engine alone, an ordinary day, the fullest pizza and the town, and prints the figures.</summary>
 public sealed class BenchCommand
 {
     const int StepsBetweenFrames = 180, WarmUpDays = 4;
@@ -38,6 +38,7 @@ public sealed class BenchCommand
             ["engine"] = () => Within(boot: null, bench.MeasureEngine),
             ["day"] = () => Within(BootLateInTheGame, bench.MeasureOrdinaryDay),
             ["fullest"] = () => Within(BootLateInTheGame, bench.MeasureFullestPizza),
+            ["town"] = () => Within(BootLateInTheGame, bench.MeasureTown),
         };
         if (only is not null && !groups.ContainsKey(only)) throw new UsageException($"The groups are {string.Join(", ", groups.Keys)}.");
         foreach (var (name, measure) in groups)
@@ -142,6 +143,16 @@ public sealed class BenchCommand
             views[view] = FrameMilliseconds();
             if (view == "cheesed") figures["fullestPieces"] = Scene.FindAll<BaseTopping>().CountBy(piece => piece.GetType().Name).ToDictionary();
         }
+    }
+
+    void MeasureTown(HeadlessHost host)
+    {
+        IOUtility.PlayerPrefs.SaveEncryptedInt(Delivery.IncreasingEmploymentButton.CurrentEmploymentAmount, 8);
+        host.Run(1);
+        ThisGameManager.Instance.TransScene(Pendrel.ObjectType.DeliveryScene);
+        host.Run(10);
+        figures["townBytesPerStep"] = StepMeter.Measure(host, () => host.Run(2)).Select(step => (double)step.Bytes).Median();
+        figures["townFrameMs"] = FrameMilliseconds();
     }
 
     double FrameMilliseconds() => Enumerable.Range(0, 60).Select(_ => StepMeter.Milliseconds(window.Present)).Median();
