@@ -8,6 +8,7 @@ const string Usage = """
     usage: robot play --days N|--orders N [--seed S] [--style good|sloppy|burn] [--ads watch|close-early|refuse] [--thrifty]
                       [--data DIR] [--window] [--shots DIR] [--size 540x960] [--language japanese|chinese-simplified]
            robot monkey --frames N [--seed S] [--data DIR] [--shots DIR]
+           robot crash --kills N [--seed S] [--data DIR]
            robot bench [start|memory|engine|day|fullest]
            robot gallery [NAME] [--shots DIR] [--size 540x960]
              With NAME alone, opens that exhibit to try by hand. Otherwise tours the exhibits whose names start with NAME.
@@ -20,6 +21,8 @@ try
         ["play", .. var rest] => PlayCommand.Play(
             new(rest, "--days", "--orders", "--seed", "--style", "--ads", "--thrifty", "--data", "--window", "--shots", "--size", "--language")),
         ["monkey", .. var rest] => PlayCommand.Monkey(new(rest, "--frames", "--seed", "--data", "--shots")),
+        ["crash", .. var rest] => CrashCommand.Run(new(rest, "--kills", "--seed", "--data")),
+        ["victim", .. var rest] => CrashCommand.Victim(new(rest, "--seed", "--data")),
         ["bench", .. var rest] => BenchCommand.Run(new Arguments(rest).Subject),
         ["gallery", .. var rest] => GalleryCommand.Run(new(rest, "--shots", "--size")),
         _ => throw new UsageException(Usage),
