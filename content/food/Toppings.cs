@@ -3,10 +3,6 @@ namespace Pizza.Content;
 /// <summary>Names the tools, icons and recipe pictures that the topping and recipe tables refer to.</summary>
 public static class Toppings
 {
-    public static ToppingTable Table => Resources.Require<ToppingTable>("Tables/Toppings");
-    public static RecipeTable VipRecipes => Resources.Require<RecipeTable>("Tables/VipRecipes");
-    public static RecipeTable ChestRecipes => Resources.Require<RecipeTable>("Tables/ChestRecipes");
-
     public static void Register()
     {
         foreach (var type in Enum.GetValues<ToppingType>())
@@ -42,9 +38,9 @@ public static class Toppings
         return node.Add(new ToppingSystem
         {
             hand = BuildHand(node),
-            toppingTable = Table,
-            recipeTable = VipRecipes,
-            chestRecipeTable = ChestRecipes,
+            toppingTable = Tables.Toppings,
+            recipeTable = Tables.VipRecipes,
+            chestRecipeTable = Tables.ChestRecipes,
         });
     }
 

@@ -14,7 +14,6 @@ public static class Customers
     internal static readonly Quaternion SkinPointRotation = Quaternion.Euler(0, 0, -68);
 
     public static int Count => Cast.All.Count;
-    public static VisitorTable Table => Resources.Require<VisitorTable>("Tables/Visitors");
 
     public static Template Visitor => new("Visitor", root => root.Add(new BaseVisitor { rotationCurve = Curve.EaseIn }));
 

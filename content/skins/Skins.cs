@@ -3,9 +3,6 @@ namespace Pizza.Content;
 /// <summary>The paddles and boxes, which their tables name as "Paddles/Name" and "Boxes/Name".</summary>
 public static class Skins
 {
-    public static SkinTable PaddleTable => Resources.Require<SkinTable>("Tables/Paddles");
-    public static SkinTable BoxTable => Resources.Require<SkinTable>("Tables/Boxes");
-
     public static void Register()
     {
         foreach (var paddle in Paddles.All) Resources.Register($"Paddles/{paddle.Name}", paddle.MakeTemplate);

@@ -9,7 +9,7 @@ public sealed class PeopleTests() : EngineTest(GameContent.Register)
     [Fact]
     public void Every_body_is_light_and_holds_its_head_above_the_counter()
     {
-        var table = Customers.Table;
+        var table = Tables.Visitors;
         foreach (var body in table.visitorList.Append(table.vipper).Append(table.skinner))
         {
             var model = body.Instantiate().Get<CharaModel>();
@@ -25,7 +25,7 @@ public sealed class PeopleTests() : EngineTest(GameContent.Register)
     public void A_customer_walks_up_and_waves_and_each_reaction_shows_in_the_face_until_it_has_passed()
     {
         var visitor = Customers.Visitor.Instantiate().Get<BaseVisitor>();
-        visitor.Init(RoomPlan.QueueHead, Customers.Table.visitorList[0]);
+        visitor.Init(RoomPlan.QueueHead, Tables.Visitors.visitorList[0]);
         var (animator, head) = (visitor.MyModel.animator, visitor.MyModel.headPoint.Get<Renderer>());
         visitor.MoveWorldPos(visitor.origin, 0.8f);
         foreach (var state in (string[])["Walk_Male", "Idle_Waving", "Idle"]) Host.RunUntil(() => animator.State == state, 3);
@@ -43,7 +43,7 @@ public sealed class PeopleTests() : EngineTest(GameContent.Register)
     [Fact]
     public void Every_lid_lies_on_its_box_and_opens_clear_of_the_pizza_and_the_counter()
     {
-        foreach (var skin in Skins.BoxTable.skinList)
+        foreach (var skin in Tables.Boxes.skinList)
         {
             var box = skin.skins[0].Instantiate().Get<ReplicaPizzaBox>();
             AssertNear(new(0, 0.9f, 0), Lid().Center, 0.05f);

@@ -7,8 +7,8 @@ public sealed class ToppingCatalogueTests() : EngineTest(Toppings.Register)
     [Fact]
     public void Every_topping_has_one_row_whose_tool_and_pieces_can_be_built()
     {
-        Assert.Equal(Enum.GetValues<ToppingType>(), Toppings.Table.GetToppingTypeList().Order());
-        foreach (var tool in Toppings.Table.toppingList.Select(row => row.toppingerTemplate.Build()))
+        Assert.Equal(Enum.GetValues<ToppingType>(), Tables.Toppings.GetToppingTypeList().Order());
+        foreach (var tool in Tables.Toppings.toppingList.Select(row => row.toppingerTemplate.Build()))
         {
             Assert.NotNull(tool.Find<IToppinger>());
             if (tool.FindInChildren<BaseToppingSpawner>(includeInactive: true) is { } pool)
@@ -19,7 +19,7 @@ public sealed class ToppingCatalogueTests() : EngineTest(Toppings.Register)
     [Fact]
     public void Every_recipe_is_what_its_picture_shows()
     {
-        List<Recipe> recipes = [.. Toppings.VipRecipes.recipeList, .. Toppings.ChestRecipes.recipeList];
+        List<Recipe> recipes = [.. Tables.VipRecipes.recipeList, .. Tables.ChestRecipes.recipeList];
         Assert.Equal(Enum.GetValues<RecipeName>(), recipes.Select(recipe => recipe.name).Order());
         foreach (var recipe in recipes)
         {
@@ -31,6 +31,6 @@ public sealed class ToppingCatalogueTests() : EngineTest(Toppings.Register)
 
     [Fact]
     public void A_new_player_can_serve_both_kinds_of_special_customer() => Assert.All(
-        [Toppings.VipRecipes, Toppings.ChestRecipes],
+        [Tables.VipRecipes, Tables.ChestRecipes],
         table => Assert.Contains(table.recipeList, recipe => recipe.toppingList.TrueForAll(ToppingSystem.ToppingData.IsDefaultUnlock)));
 }

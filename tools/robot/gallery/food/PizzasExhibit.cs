@@ -15,7 +15,7 @@ sealed class PizzasExhibit : Exhibit
     public override void Tour(HeadlessHost host, Action<string> photograph)
     {
         var cook = new Cook(host, Style.Good, _ => { }) { PiecesEach = 11 };
-        foreach (var row in Toppings.Table.toppingList)
+        foreach (var row in Tables.Toppings.toppingList)
         {
             new Player(host, new()).PlayUntil(() => Scene.Find<FreePlacePhase>() is { isMyPhase: true });
             foreach (var canvas in Scene.FindAll<Canvas>()) canvas.Enabled = false;

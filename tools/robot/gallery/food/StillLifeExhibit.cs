@@ -50,10 +50,10 @@ sealed class StillLifeExhibit : Exhibit
             (ToppingType.Cheese, new(-1, -2, 5)), (ToppingType.PestoGenoveseSauce, new(-3.5f, 0.4f, 0)),
             (ToppingType.SrirachaTubeSauce, new(-1.5f, 0, 0)), (ToppingType.OliveOil, new(1, -2, -2)),
         ];
-        foreach (var (type, at) in tools) Toppings.Table[type].toppingerTemplate.Instantiate(table).Position = at;
+        foreach (var (type, at) in tools) Tables.Toppings[type].toppingerTemplate.Instantiate(table).Position = at;
         var hand = Toppings.BuildHand(table);
         hand.EndPos = new(-2, 3, -5);
-        hand.ShowHand(Toppings.Table[ToppingType.Pepperoni].toppingerTemplate.Sample.GetInChildren<Pendrel.Spawner>(true).MyPrefab);
+        hand.ShowHand(Tables.Toppings[ToppingType.Pepperoni].toppingerTemplate.Sample.GetInChildren<Pendrel.Spawner>(true).MyPrefab);
         host.Run(1);
         Take("tools");
 

@@ -16,8 +16,8 @@ public sealed class CounterExhibit : Exhibit
         restaurant.Views.Home.Add(new Camera { FieldOfView = 58 });
         Scene.Add(root);
         restaurant.Light.UpdateToRoom();
-        Bring(Customers.Table.visitorList[1]);
-        var box = Skins.BoxTable.skinList[0].skins[0];
+        Bring(Tables.Visitors.visitorList[1]);
+        var box = Tables.Boxes.skinList[0].skins[0];
         for (var i = 0; i < 3; i++) box.Instantiate().Position = BoxPlace + new Vector3(-9.33f, 1.3f * i, 0);
         var open = box.Instantiate().Get<ReplicaPizzaBox>();
         open.Node.Position = BoxPlace;
@@ -28,12 +28,12 @@ public sealed class CounterExhibit : Exhibit
     {
         host.Run(1.4f);
         photograph("greeting");
-        Bring(Customers.Table.vipper).Receive(2);
+        Bring(Tables.Visitors.vipper).Receive(2);
         host.Run(1);
         photograph("vip");
-        foreach (var table in (SkinTable[])[Skins.PaddleTable, Skins.BoxTable])
+        foreach (var table in Tables.Skins)
         {
-            var seller = Bring(Customers.Table.skinner);
+            var seller = Bring(Tables.Visitors.skinner);
             seller.HoldUp(table.skinGroup, table.skinList[3].skins[0]);
             seller.kirakiraEffect.Play();
             host.Run(3);

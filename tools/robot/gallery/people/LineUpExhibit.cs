@@ -12,7 +12,7 @@ public sealed class LineUpExhibit : Exhibit
 
     public override void Open()
     {
-        var (root, table) = (Showroom.Flat(halfHeight: 106, pitch: 6), Customers.Table);
+        var (root, table) = (Showroom.Flat(halfHeight: 106, pitch: 6), Tables.Visitors);
         foreach (var (i, body) in table.visitorList.Append(table.vipper).Append(table.skinner).Index())
         {
             var model = body.Instantiate(root);

@@ -11,8 +11,8 @@ public sealed class SkinsExhibit : Exhibit
     {
         Showroom.Flat(10, 0);
         var canvas = Ui.Canvas(Scene.Create("Skins"), "Prizes", 0);
-        var prizes = Skins.PaddleTable.skinList.Select(skin => (ChestBoxRoom.PrizeType.Paddle, skin))
-            .Concat(Skins.BoxTable.skinList.Select(skin => (ChestBoxRoom.PrizeType.Box, skin)));
+        var prizes = Tables.Paddles.skinList.Select(skin => (ChestBoxRoom.PrizeType.Paddle, skin))
+            .Concat(Tables.Boxes.skinList.Select(skin => (ChestBoxRoom.PrizeType.Box, skin)));
         var slot = 0;
         foreach (var (type, skin) in prizes) BestPrizeShowRoom.PutModel(Slot(1.4f), type, skin.skins[0], depth: 0);
         foreach (var lift in (int[])[0, 4])

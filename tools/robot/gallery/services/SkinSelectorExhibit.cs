@@ -10,7 +10,7 @@ sealed class SkinSelectorExhibit : Exhibit
 
     public override void Open()
     {
-        List<Nimbra.SkinGroup> groups = [Group("Paddles", Skins.PaddleTable, pitch: 80), Group("Boxes", Skins.BoxTable, pitch: 45)];
+        List<Nimbra.SkinGroup> groups = [Group("Paddles", Tables.Paddles, pitch: 80), Group("Boxes", Tables.Boxes, pitch: 45)];
         AchievementManager.Instance.achievements =
             [.. groups.SelectMany(group => group.Skins).Select(skin => skin.Achievement).OfType<AchievementBase>().Distinct()];
         UserDataManager.Instance.IncrementGamePlayCount(17);

@@ -126,7 +126,7 @@ public sealed class EarlierPizzaExhibit : KitchenExhibit
             table = new()
             {
                 list = [.. from type in Enum.GetValues<SauceType>()
-                           let topping = Toppings.Table[SauceManager.ToppingOf(type)]
+                           let topping = Tables.Toppings[SauceManager.ToppingOf(type)]
                            select new SauceInfo
                            {
                                type = type,

@@ -54,7 +54,7 @@ public sealed class BubblesExhibit : BoardExhibit
         };
     }
 
-    static Sprite IconOf(ToppingType type) => Toppings.Table[type].iconSprite;
+    static Sprite IconOf(ToppingType type) => Tables.Toppings[type].iconSprite;
 
     static CustomerList CustomerRow(RectNode row) => row.Add(new CustomerList
     {

@@ -25,7 +25,7 @@ public sealed class HudExhibit : BoardExhibit
             {
                 foreach (var widget in (uGUIParts[])[phase, steps, hint]) widget.Activate();
                 phase.Show(Icons.Pizza);
-                counter.Show(Toppings.Table[Mushroom].iconSprite, StepCount);
+                counter.Show(Tables.Toppings[Mushroom].iconSprite, StepCount);
                 shares.gaugeList.ForEach(fill => fill.Init());
                 return;
             }

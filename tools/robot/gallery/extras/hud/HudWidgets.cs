@@ -63,7 +63,7 @@ static class HudWidgets
             fills.Insert(0, Gauges.Fill(groove, color).Node.Add(new ChildGauge()));
             var (marker, stretch) = (Ui.Icon(markers, null, 100).Node, GaugeWidth / toppings.Length);
             marker.Add(new CorrectToppingUI { kakko = Ui.Image(marker, "Bracket", Bracket).Size(100).At(0, -62).Parts() })
-                .Prepare(Toppings.Table[type].iconSprite, (index + 0.5f) * stretch - GaugeWidth / 2, stretch);
+                .Prepare(Tables.Toppings[type].iconSprite, (index + 0.5f) * stretch - GaugeWidth / 2, stretch);
         }
 
         return groove.Add(new ToppingGauge { gaugeList = fills, toppingOrder = [.. toppings.Select(topping => topping.Type)] });

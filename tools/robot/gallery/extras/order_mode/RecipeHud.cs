@@ -47,7 +47,7 @@ sealed class RecipeHud(AutoPlacePhase phase, Recipe recipe, Node canvas, Topping
 
         bar.OnSelectStep(step);
         var tool = steps.CurrentToppinger as BaseToppinger;
-        if (tool is not null) counter.Show(Toppings.Table[tool.MyType].iconSprite, tool.maxAmount);
+        if (tool is not null) counter.Show(Tables.Toppings[tool.MyType].iconSprite, tool.maxAmount);
         for (var shown = 0; steps.CurrentToppinger is not null;)
         {
             while (tool is not null && shown < MathF.Round(tool.PuttedAmountRate * tool.maxAmount)) counter.UpdateAmount(++shown);

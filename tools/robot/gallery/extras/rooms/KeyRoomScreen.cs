@@ -38,7 +38,7 @@ static class KeyRoomScreen
     /// <summary>A locked paddle, posed for the room's displays.</summary>
     public static readonly Template Prize = new("Prize", root =>
     {
-        var paddle = Skins.PaddleTable.skinList[2].skins[0].Instantiate(root);
+        var paddle = Tables.Paddles.skinList[2].skins[0].Instantiate(root);
         (paddle.LocalRotation, paddle.LocalPosition) = (Quaternion.Euler(-45, 0, 0) * Quaternion.Euler(0, 45, 0), new(4, 3, 2));
         root.Add(new ShopSkin { baseScale = new(0.085f), matType = ShopSkin.MatType.Texture });
     });
