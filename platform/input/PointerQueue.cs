@@ -15,8 +15,6 @@ public sealed class PointerQueue
     /// <summary>How many steps the host is about to run, so that the pointer's path is spread over them.</summary>
     public int StepsDue { get; set; }
 
-    public bool IsIdle => events.Count == 0 && Touch is null;
-
     internal Touch? Touch { get; private set; }
     internal Vector2 Position { get; private set; }
     internal float Wheel { get; private set; }

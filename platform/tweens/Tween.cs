@@ -84,14 +84,6 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Jumps to a time since the start.</summary>
-    public Tween Seek(float seconds)
-    {
-        elapsed = seconds;
-        Show(elapsed / duration);
-        return this;
-    }
-
     public void Kill() => IsActive = false;
 
     internal static void AdvanceAll()
