@@ -37,7 +37,8 @@ public sealed class Animator(Node[] joints, IReadOnlyDictionary<string, Motion> 
         for (var i = 0; i < joints.Length; i++)
         {
             var (from, to) = (faded[i], shown[i]);
-            var pose = shown[i] = new(Maths.Lerp(from.Offset, to.Offset, blend), Maths.Lerp(from.Angles, to.Angles, blend), Maths.Lerp(from.Growth, to.Growth, blend));
+            var pose = shown[i] = new(Maths.Lerp(from.Offset, to.Offset, blend),
+                Maths.Lerp(from.Angles, to.Angles, blend), Maths.Lerp(from.Growth, to.Growth, blend));
             joints[i].LocalPosition = rest[i].Position + pose.Offset;
             joints[i].LocalRotation = rest[i].Rotation * Quaternion.Euler(pose.Angles);
             joints[i].LocalScale = rest[i].Scale * (Vector3.One + pose.Growth);

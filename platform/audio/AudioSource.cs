@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Plays clips. Whether it is playing follows game time, so a run behaves alike with and without an audio device.</summary>
+/// <summary>
+/// Plays clips. Whether it is playing follows game time, so a run behaves alike with and without an audio device.
+/// </summary>
 public sealed class AudioSource : Component
 {
     double startedAt, endsAt;
@@ -9,7 +11,9 @@ public sealed class AudioSource : Component
     public bool Loop { get; set; }
     public float Pitch { get; set; } = 1;
 
-    /// <summary>From 0, heard alike everywhere, to 1, fading out towards <see cref="MaxDistance"/> from the main camera.</summary>
+    /// <summary>
+    /// From 0, heard alike everywhere, to 1, fading out towards <see cref="MaxDistance"/> from the main camera.
+    /// </summary>
     public float SpatialBlend { get; set; }
 
     public float MaxDistance { get; set; } = 500;
@@ -45,7 +49,8 @@ public sealed class AudioSource : Component
     {
         startedAt = Time.UnscaledElapsed;
         endsAt = loops ? double.PositiveInfinity : startedAt + clip.Length / Pitch;
-        if (SpatialBlend > 0) volume *= 1 - SpatialBlend * Maths.Clamp01(Vector3.Distance(Node.Position, Camera.Main.Node.Position) / MaxDistance);
+        if (SpatialBlend > 0)
+            volume *= 1 - SpatialBlend * Maths.Clamp01(Vector3.Distance(Node.Position, Camera.Main.Node.Position) / MaxDistance);
         Mixer.Play(clip, volume, Pitch, loops, this);
     }
 }

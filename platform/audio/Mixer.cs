@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Sums the sounds that are playing. The host pulls samples from any thread; with no host listening, nothing is kept.</summary>
+/// <summary>
+/// Sums the sounds that are playing. The host pulls samples from any thread; with no host listening, nothing is kept.
+/// </summary>
 public static class Mixer
 {
     const int MaxVoices = 16;

@@ -5,7 +5,15 @@ public enum DevicePlatform { Android, IOS, MacOS, Editor }
 public enum DeviceOrientation { Unknown, Portrait, PortraitUpsideDown, LandscapeLeft, LandscapeRight, FaceUp, FaceDown }
 
 /// <summary>Saved settings hold these numbers.</summary>
-public enum SystemLanguage { Chinese = 6, English = 10, Japanese = 22, ChineseSimplified = 40, ChineseTraditional = 41, Unknown = 42 }
+public enum SystemLanguage
+{
+    Chinese = 6,
+    English = 10,
+    Japanese = 22,
+    ChineseSimplified = 40,
+    ChineseTraditional = 41,
+    Unknown = 42,
+}
 
 /// <summary>The phone that the game believes it runs on.</summary>
 public sealed record Device

@@ -46,7 +46,8 @@ public sealed class HeadlessHost : IDisposable
     {
         for (var frames = 0; !condition(); frames++)
         {
-            if (frames >= limitSeconds * Time.StepsPerSecond) throw new TimeoutException($"Still waiting after {limitSeconds} s.");
+            if (frames >= limitSeconds * Time.StepsPerSecond)
+                throw new TimeoutException($"Still waiting after {limitSeconds} s.");
             Step();
         }
     }

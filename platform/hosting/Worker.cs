@@ -17,7 +17,9 @@ public static class Worker
 
     public static Task<T> Run<T>(Func<T> work) => Task.Factory.StartNew(work, Stopping, TaskCreationOptions.None, Current.Value);
 
-    /// <summary>Goes on from a task, however it ends, on a worker thread. A failure of <paramref name="then"/> is logged.</summary>
+    /// <summary>
+    /// Goes on from a task, however it ends, on a worker thread. A failure of <paramref name="then"/> is logged.
+    /// </summary>
     public static void After<TTask>(TTask task, Action<TTask> then) where TTask : Task =>
         task.ContinueWith(_ => Log.Guard(task, then), Stopping, TaskContinuationOptions.None, Current.Value);
 

@@ -18,10 +18,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
-    public bool Overlaps(in Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    public bool Overlaps(in Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>One over a direction, kept finite so that a ray along a box's face gives no NaN.</summary>
-    internal static Vector3 Reciprocal(Vector3 direction) => Vector3.ClampNative(Vector3.One / direction, new(-1e20f), new(1e20f));
+    internal static Vector3 Reciprocal(Vector3 direction) =>
+        Vector3.ClampNative(Vector3.One / direction, new(-1e20f), new(1e20f));
 
     internal bool IsCrossedBy(Vector3 origin, Vector3 reciprocal, float maxDistance)
     {
@@ -36,7 +38,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     {
         var half = Size / 2;
         var center = Vector3.Transform(Center, m);
-        var reach = Vector3.Abs(m.X.AsVector3()) * half.X + Vector3.Abs(m.Y.AsVector3()) * half.Y + Vector3.Abs(m.Z.AsVector3()) * half.Z;
+        var reach = Vector3.Abs(m.X.AsVector3()) * half.X
+            + Vector3.Abs(m.Y.AsVector3()) * half.Y + Vector3.Abs(m.Z.AsVector3()) * half.Z;
         return new(center - reach, center + reach);
     }
 }

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A seeded stream of random numbers. Art and effects keep dice of their own, so looks never shift the game's luck.</summary>
+/// <summary>
+/// A seeded stream of random numbers. Art and effects keep dice of their own, so looks never shift the game's luck.
+/// </summary>
 public class Dice(long seed)
 {
     ulong state = (ulong)seed;

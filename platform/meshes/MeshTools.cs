@@ -34,7 +34,8 @@ public static class MeshTools
     }
 
     /// <summary>The parts of a mesh in front of a plane and behind it, open along the cut.</summary>
-    public static (Mesh Front, Mesh Back) Slice(Mesh mesh, Plane plane) => (Clip(mesh, plane), Clip(mesh, new(-plane.Normal, -plane.D)));
+    public static (Mesh Front, Mesh Back) Slice(Mesh mesh, Plane plane) =>
+        (Clip(mesh, plane), Clip(mesh, new(-plane.Normal, -plane.D)));
 
     /// <summary>The texture coordinate at a point of the mesh's space; none when the point lies on no triangle.</summary>
     public static Vector2? UvAt(Mesh mesh, Vector3 point)

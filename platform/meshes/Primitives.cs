@@ -31,7 +31,8 @@ public static class Primitives
         {
             for (var slot = 0; slot < slots; slot++)
             {
-                normals.Add(Vector3.OnCircle(slot * 360f / slots) * Maths.SinDeg(ring * 180f / rings) + Vector3.Up * Maths.CosDeg(ring * 180f / rings));
+                normals.Add(Vector3.OnCircle(slot * 360f / slots) * Maths.SinDeg(ring * 180f / rings)
+                    + Vector3.Up * Maths.CosDeg(ring * 180f / rings));
                 var (here, next) = (ring * slots + slot, ring * slots + (slot + 1) % slots);
                 if (ring > 0) triangles.AddRange(here, here - slots, next - slots, here, next - slots, next);
             }

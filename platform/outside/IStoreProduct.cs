@@ -7,7 +7,8 @@ public sealed record ProductDefinition(string Id, string StoreSpecificId, Produc
 
 /// <summary>A product as it is shown to this player.</summary>
 public sealed record ProductMetadata(
-    string LocalizedTitle, string LocalizedDescription, decimal LocalizedPrice, string LocalizedPriceString, string IsoCurrencyCode);
+    string LocalizedTitle, string LocalizedDescription, decimal LocalizedPrice,
+    string LocalizedPriceString, string IsoCurrencyCode);
 
 /// <summary>What the store knows of a product. The transaction and the receipt are empty until it is bought.</summary>
 public interface IStoreProduct

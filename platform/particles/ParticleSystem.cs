@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Small pictures that are thrown out, drift and fade. They live in the node's space unless <see cref="InWorld"/> is set.</summary>
+/// <summary>
+/// Small pictures that are thrown out, drift and fade. They live in the node's space unless <see cref="InWorld"/> is set.
+/// </summary>
 public sealed class ParticleSystem : Renderer
 {
     struct Particle
@@ -87,9 +89,11 @@ public sealed class ParticleSystem : Renderer
         foreach (var particle in particles)
         {
             var rate = particle.Age / particle.Life;
-            var transform = Matrix4x4.CreateScale(particle.Size * SizeOverLife.Evaluate(rate) * scale) * Matrix4x4.CreateRotationZ(particle.Angle * Maths.DegToRad) * facing;
+            var transform = Matrix4x4.CreateScale(particle.Size * SizeOverLife.Evaluate(rate) * scale)
+                * Matrix4x4.CreateRotationZ(particle.Angle * Maths.DegToRad) * facing;
             transform.Translation = InWorld ? particle.Position : Node.TransformPoint(particle.Position);
-            list.Add(Primitives.Quad, SharedMaterial ?? SpriteRenderer.Flat, transform, particle.Color.WithAlpha(particle.Color.A * AlphaOverLife.Evaluate(rate)));
+            list.Add(Primitives.Quad, SharedMaterial ?? SpriteRenderer.Flat, transform,
+                particle.Color.WithAlpha(particle.Color.A * AlphaOverLife.Evaluate(rate)));
         }
     }
 

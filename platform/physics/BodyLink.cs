@@ -31,7 +31,8 @@ sealed class BodyLink
         shape = collider switch
         {
             SphereCollider => new SphereShape(1),
-            MeshCollider hull => new PointCloudShape(hull.Mesh!.Vertices.ToArray().Select(vertex => (JVector)(vertex * hull.Node.WorldScale))),
+            MeshCollider hull =>
+                new PointCloudShape(hull.Mesh!.Vertices.ToArray().Select(vertex => (JVector)(vertex * hull.Node.WorldScale))),
             _ => new BoxShape(1),
         };
         Twin = world.CreateRigidBody();
@@ -57,7 +58,9 @@ sealed class BodyLink
     Node Node => collider.Node;
 
     /// <summary>Takes in what code has changed.</summary>
-    /// <returns>False while an ancestor is carrying the body: it rides along unsimulated, and is taken in when that stops.</returns>
+    /// <returns>
+    /// False while an ancestor is carrying the body: it rides along unsimulated, and is taken in when that stops.
+    /// </returns>
     public bool Pull()
     {
         var body = collider.Body;
@@ -70,7 +73,9 @@ sealed class BodyLink
         IsParked &= body is { IsLaunched: false, IsKinematic: false } && localPose == LocalPose();
         var top = shape.WorldBoundingBox.Max.Y;
         Place();
-        Twin.MotionType = body is null || IsParked ? MotionType.Static : body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        Twin.MotionType = body is null || IsParked
+            ? MotionType.Static
+            : body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         if (hasMoved && shape.WorldBoundingBox.Max.Y > top + 1e-5f)
         {
             roseIn = Time.Frame;
@@ -82,7 +87,8 @@ sealed class BodyLink
         else Configure(body);
         if (IsParked) return true;
 
-        (Twin.Velocity, Twin.AngularVelocity) = (body.Velocity, body.Spin * MathF.Min(1, MaxSpin / MathF.Max(body.Spin.Length(), 1)));
+        (Twin.Velocity, Twin.AngularVelocity) =
+            (body.Velocity, body.Spin * MathF.Min(1, MaxSpin / MathF.Max(body.Spin.Length(), 1)));
         if (body.IsLaunched) (slowSteps, touchingSteps, Twin.Damping) = (0, 0, (0, 0));
         body.IsLaunched = false;
         Twin.SetActivationState(true);

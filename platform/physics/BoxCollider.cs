@@ -6,7 +6,8 @@ public sealed class BoxCollider : Collider
     public Vector3 Size { get; set => Change(ref field, value); } = Vector3.One;
     public Vector3 Center { get; set => Change(ref field, value); }
 
-    internal override Convex Shape => Convex.Box(Matrix4x4.CreateScale(Size) * Matrix4x4.CreateTranslation(Center) * Node.LocalToWorld);
+    internal override Convex Shape =>
+        Convex.Box(Matrix4x4.CreateScale(Size) * Matrix4x4.CreateTranslation(Center) * Node.LocalToWorld);
 
     internal override bool Raycast(in Ray ray, float maxDistance, out RayHit hit)
     {

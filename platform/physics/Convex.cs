@@ -25,7 +25,8 @@ readonly struct Convex : ISupportMappable
     public static Convex Box(Vector3 center, Vector3 halfSize, Quaternion rotation) =>
         Box(Matrix4x4.CreateScale(halfSize * 2) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(center));
 
-    public static Convex Ball(Vector3 center, float radius) => new(Kind.Ball, Matrix4x4.CreateScale(radius) * Matrix4x4.CreateTranslation(center));
+    public static Convex Ball(Vector3 center, float radius) =>
+        new(Kind.Ball, Matrix4x4.CreateScale(radius) * Matrix4x4.CreateTranslation(center));
 
     public static Convex Hull(Mesh mesh, in Matrix4x4 localToWorld) => new(Kind.Hull, localToWorld, mesh);
 
@@ -34,10 +35,13 @@ readonly struct Convex : ISupportMappable
 
     public bool Overlaps(in Convex other) => NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
 
-    /// <summary>Moves another shape along a direction until it touches this one. A shape that starts inside does not hit.</summary>
+    /// <summary>
+    /// Moves another shape along a direction until it touches this one. A shape that starts inside does not hit.
+    /// </summary>
     public bool IsHitBy(in Convex moving, Vector3 direction, out Vector3 point, out Vector3 normal, out float distance)
     {
-        var hits = NarrowPhase.Sweep(this, moving, JQuaternion.Identity, JVector.Zero, direction, out var onThis, out _, out var outward, out distance);
+        var hits = NarrowPhase.Sweep(this, moving, JQuaternion.Identity, JVector.Zero,
+            direction, out var onThis, out _, out var outward, out distance);
         (point, normal) = (onThis, outward);
         return hits && distance > 0;
     }

@@ -15,7 +15,8 @@ public sealed class MeshCollider : Collider
     public bool Convex { get; set => Change(ref field, value); }
 
     internal bool IsEmpty => Mesh is not { VertexCount: > 0 };
-    internal override Convex Shape => IsEmpty ? Engine.Convex.Ball(Node.Position, 0) : Engine.Convex.Hull(Mesh!, Node.LocalToWorld);
+    internal override Convex Shape =>
+        IsEmpty ? Engine.Convex.Ball(Node.Position, 0) : Engine.Convex.Hull(Mesh!, Node.LocalToWorld);
 
     internal override bool Raycast(in Ray ray, float maxDistance, out RayHit hit)
     {
@@ -48,7 +49,9 @@ public sealed class MeshCollider : Collider
         foreach (var triangle in near.Items)
         {
             var face = WorldTriangle(triangle);
-            if (Vector3.Dot(face.Normal, direction) >= 0 || !face.Shape.IsHitBy(moving, direction, out var point, out var normal, out var distance)) continue;
+            if (Vector3.Dot(face.Normal, direction) >= 0
+                || !face.Shape.IsHitBy(moving, direction, out var point, out var normal, out var distance))
+                continue;
             if (distance <= maxDistance) (hit, maxDistance) = (new(this, point, normal, distance), distance);
         }
         return hit.Collider is not null;

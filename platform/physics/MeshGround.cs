@@ -40,7 +40,8 @@ sealed class MeshGround(MeshCollider collider) : IDynamicTreeProxy
             clearance = MathF.Min(clearance, gap);
             if (gap > Skin) continue;
             link.Ground = collider;
-            world.RegisterContact(id, shape.ShapeId, world.NullBody, link.Twin, point - hit.Normal * gap * hit.Normal.Y, point, hit.Normal);
+            world.RegisterContact(id, shape.ShapeId, world.NullBody, link.Twin,
+                point - hit.Normal * gap * hit.Normal.Y, point, hit.Normal);
             if (shape is SphereShape) return;
         }
 

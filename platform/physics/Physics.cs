@@ -19,7 +19,9 @@ public static class Physics
         var inverse = Bounds.Reciprocal(ray.Direction);
         foreach (var collider in new Colliders(layers))
         {
-            if (!collider.Bounds.IsCrossedBy(ray.Origin, inverse, maxDistance) || !collider.Raycast(ray, maxDistance, out var nearer)) continue;
+            if (!collider.Bounds.IsCrossedBy(ray.Origin, inverse, maxDistance)
+                || !collider.Raycast(ray, maxDistance, out var nearer))
+                continue;
             (hit, maxDistance) = (nearer, nearer.Distance);
         }
         return hit.Collider is not null;
@@ -28,15 +30,18 @@ public static class Physics
     public static bool SphereCast(Ray ray, float radius, out RayHit hit, float maxDistance = Far, LayerMask? layers = null) =>
         Cast(Convex.Ball(ray.Origin, radius), ray.Direction, out hit, maxDistance, layers);
 
-    public static bool BoxCast(Ray ray, Vector3 halfSize, Quaternion rotation, out RayHit hit, float maxDistance = Far, LayerMask? layers = null) =>
+    public static bool BoxCast(
+        Ray ray, Vector3 halfSize, Quaternion rotation, out RayHit hit, float maxDistance = Far, LayerMask? layers = null) =>
         Cast(Convex.Box(ray.Origin, halfSize, rotation), ray.Direction, out hit, maxDistance, layers);
 
-    public static List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask? layers = null) => Overlap(Convex.Ball(center, radius), layers);
+    public static List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask? layers = null) =>
+        Overlap(Convex.Ball(center, radius), layers);
 
     public static List<Collider> OverlapBox(Vector3 center, Vector3 halfSize, Quaternion rotation, LayerMask? layers = null) =>
         Overlap(Convex.Box(center, halfSize, rotation), layers);
 
-    public static bool CheckSphere(Vector3 center, float radius, LayerMask? layers = null) => OverlapSphere(center, radius, layers).Count > 0;
+    public static bool CheckSphere(Vector3 center, float radius, LayerMask? layers = null) =>
+        OverlapSphere(center, radius, layers).Count > 0;
 
     static bool Cast(in Convex shape, Vector3 direction, out RayHit hit, float maxDistance, LayerMask? layers)
     {

@@ -12,9 +12,11 @@ public static class Physics2D
         Physics.SphereCast(InPlane(origin, direction), radius, out _, maxDistance, layers);
 
     public static bool BoxCast(Vector2 origin, Vector2 size, Vector2 direction, float maxDistance, LayerMask layers) =>
-        Physics.BoxCast(InPlane(origin, direction), (size / 2).WithZ(HalfThickness), Quaternion.Identity, out _, maxDistance, layers);
+        Physics.BoxCast(
+            InPlane(origin, direction), (size / 2).WithZ(HalfThickness), Quaternion.Identity, out _, maxDistance, layers);
 
-    public static List<Collider> OverlapCircle(Vector2 center, float radius, LayerMask layers) => Physics.OverlapSphere(center.WithZ(0), radius, layers);
+    public static List<Collider> OverlapCircle(Vector2 center, float radius, LayerMask layers) =>
+        Physics.OverlapSphere(center.WithZ(0), radius, layers);
 
     public static List<Collider> OverlapBox(Vector2 center, Vector2 size, float degrees, LayerMask layers) =>
         Physics.OverlapBox(center.WithZ(0), (size / 2).WithZ(HalfThickness), Quaternion.Euler(0, 0, degrees), layers);

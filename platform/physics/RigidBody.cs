@@ -2,7 +2,16 @@ namespace Engine;
 
 /// <summary>The world axes along and about which a body may not move.</summary>
 [Flags]
-public enum BodyConstraints { None = 0, FreezeX = 1, FreezeY = 2, FreezeZ = 4, FreezeRotationX = 8, FreezeRotationY = 16, FreezeRotationZ = 32 }
+public enum BodyConstraints
+{
+    None = 0,
+    FreezeX = 1,
+    FreezeY = 2,
+    FreezeZ = 4,
+    FreezeRotationX = 8,
+    FreezeRotationY = 16,
+    FreezeRotationZ = 32,
+}
 
 /// <summary>Lets the collider of its node fall and be pushed. Without an enabled collider it stays where it is.</summary>
 public sealed class RigidBody : Component

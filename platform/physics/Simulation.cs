@@ -65,7 +65,8 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         moved.Clear();
         lifted.Clear();
 
-        foreach (var (own, other) in collisions) own.Node.Tell(new Collision(other), static (listener, hit) => listener.OnCollisionEnter(hit));
+        foreach (var (own, other) in collisions)
+            own.Node.Tell(new Collision(other), static (listener, hit) => listener.OnCollisionEnter(hit));
         collisions.Clear();
     }
 

@@ -6,7 +6,8 @@ public sealed class SphereCollider : Collider
     public float Radius { get; set => Change(ref field, value); } = 0.5f;
     public Vector3 Center { get; set => Change(ref field, value); }
 
-    internal float WorldRadius => Vector3.Abs(Node.WorldScale) is var scale ? Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) : 0;
+    internal float WorldRadius =>
+        Vector3.Abs(Node.WorldScale) is var scale ? Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) : 0;
     internal override Convex Shape => Convex.Ball(Node.TransformPoint(Center), WorldRadius);
 
     internal override bool Raycast(in Ray ray, float maxDistance, out RayHit hit)

@@ -65,7 +65,8 @@ sealed class TriangleTree
         if (facing <= 1e-12f) return false;
 
         var turned = Vector3.Cross(origin - a, ab);
-        var (u, v, t) = (Vector3.Dot(origin - a, across) / facing, Vector3.Dot(direction, turned) / facing, Vector3.Dot(ac, turned) / facing);
+        var (u, v, t) =
+            (Vector3.Dot(origin - a, across) / facing, Vector3.Dot(direction, turned) / facing, Vector3.Dot(ac, turned) / facing);
         if (u < -Seam || v < -Seam || u + v > 1 + Seam || t < 0 || t > distance) return false;
         distance = t;
         return true;
@@ -110,7 +111,8 @@ sealed class TriangleTree
                 continue;
             }
             branch.Bounds = BoundsOf(order[branch.Start]);
-            foreach (var triangle in order.AsSpan(branch.Start + 1, branch.Count - 1)) branch.Bounds = branch.Bounds.Union(BoundsOf(triangle));
+            foreach (var triangle in order.AsSpan(branch.Start + 1, branch.Count - 1))
+                branch.Bounds = branch.Bounds.Union(BoundsOf(triangle));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A piece of behaviour on a node. Set its links with an object initialiser, then hand it to <see cref="Node.Add"/>.</summary>
+/// <summary>
+/// A piece of behaviour on a node. Set its links with an object initialiser, then hand it to <see cref="Node.Add"/>.
+/// </summary>
 public abstract class Component : SceneObject
 {
     List<Routine>? routines;

@@ -51,7 +51,8 @@ sealed class HookList(Hooks hook, string methodName, Action<Component> call)
     }
 
     bool IsOverriddenBy(Type type) =>
-        type.GetMethod(methodName, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+        type.GetMethod(methodName, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+            != typeof(Component);
 
     void Add(Component component)
     {

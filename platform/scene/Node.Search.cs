@@ -45,7 +45,8 @@ public partial class Node
     internal void Tell<T>(T news, Action<Component, T> hook)
     {
         for (var i = 0; i < components.Count; i++)
-            if (components[i].IsRunning) Log.Guard((listener: components[i], news, hook), static call => call.hook(call.listener, call.news));
+            if (components[i].IsRunning)
+                Log.Guard((listener: components[i], news, hook), static call => call.hook(call.listener, call.news));
     }
 
     /// <summary>This node and the nodes below it, depth first.</summary>

@@ -79,7 +79,9 @@ public partial class Node
         set => Rotation = Quaternion.Euler(value);
     }
 
-    /// <summary>The scales of the node and its ancestors multiplied; exact unless a turned child sits in a stretched parent.</summary>
+    /// <summary>
+    /// The scales of the node and its ancestors multiplied; exact unless a turned child sits in a stretched parent.
+    /// </summary>
     public Vector3 WorldScale => LocalScale * (Parent?.WorldScale ?? Vector3.One);
 
     /// <summary>Setting a zero direction changes nothing.</summary>
@@ -98,7 +100,8 @@ public partial class Node
     public void LookAt(Vector3 point) => Forward = point - Position;
 
     /// <summary>Turns further from the current rotation, about the node's own axes.</summary>
-    public void Rotate(float x, float y, float z) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(x, y, z));
+    public void Rotate(float x, float y, float z) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(x, y, z));
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 

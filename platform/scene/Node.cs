@@ -73,7 +73,8 @@ public partial class Node(string name) : SceneObject
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || IsDestroyed) return;
-        if (parent is not null && parent.IsUnder(this)) throw new InvalidOperationException($"{this} cannot be its own ancestor.");
+        if (parent is not null && parent.IsUnder(this))
+            throw new InvalidOperationException($"{this} cannot be its own ancestor.");
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         var wasInScene = IsInScene;

@@ -56,7 +56,8 @@ public static class Scene
     }
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
-        [.. RootNodes.Where(root => includeInactive || root.Active).SelectMany(root => root.FindAllInChildren<T>(includeInactive))];
+        [.. RootNodes.Where(root => includeInactive || root.Active)
+            .SelectMany(root => root.FindAllInChildren<T>(includeInactive))];
 
     public static Node? FindNamed(string name) => ActiveNodes().FirstOrDefault(node => node.Name == name);
 

@@ -23,7 +23,8 @@ public static class Json
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The record is null.");
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The record is null.");
 
     /// <summary>Gives a record the values of the members that the text holds: all of them or, when it throws, none.</summary>
     public static T Overwrite<T>(string text, T record) where T : class
@@ -38,7 +39,8 @@ public static class Json
     static void KeepOnlyFields(JsonTypeInfo type)
     {
         for (var i = type.Properties.Count - 1; i >= 0; i--)
-            if (type.Properties[i].AttributeProvider is PropertyInfo property && !property.IsDefined(typeof(JsonIncludeAttribute)))
+            if (type.Properties[i].AttributeProvider is PropertyInfo property
+                && !property.IsDefined(typeof(JsonIncludeAttribute)))
                 type.Properties.RemoveAt(i);
     }
 }

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Engine;
 
-/// <summary>The key-value settings store: one flat JSON object. Changes reach the disk at <see cref="Save"/>, on suspend and on quit.</summary>
+/// <summary>
+/// The key-value settings store: one flat JSON object. Changes reach the disk at <see cref="Save"/>, on suspend and on quit.
+/// </summary>
 public static class Prefs
 {
     const string FileName = "prefs.json";
@@ -45,7 +47,8 @@ public static class Prefs
         if (IsSaveDue.Value) Save();
     }
 
-    static T Get<T>(string key, T fallback) => Entries.Value[key] is JsonValue entry && entry.TryGetValue<T>(out var value) ? value : fallback;
+    static T Get<T>(string key, T fallback) =>
+        Entries.Value[key] is JsonValue entry && entry.TryGetValue<T>(out var value) ? value : fallback;
 
     static JsonObject Changing()
     {

@@ -1,11 +1,15 @@
 namespace Engine;
 
-/// <summary>Assets by path: those that code registers (templates, pictures, materials), else JSON files of the resource folder.</summary>
+/// <summary>
+/// Assets by path: those that code registers (templates, pictures, materials), else JSON files of the resource folder.
+/// </summary>
 public static class Resources
 {
     static readonly PerRun<Dictionary<string, Lazy<object>>> Assets = new(() => []);
 
-    /// <summary>Names an asset that is made on first use. A later registration replaces an earlier one, and hides a file.</summary>
+    /// <summary>
+    /// Names an asset that is made on first use. A later registration replaces an earlier one, and hides a file.
+    /// </summary>
     public static void Register(string path, Func<object> make) => Assets.Value[path] = new(make);
 
     /// <summary>The same object for every call of a run; none when nothing of that type lies at the path.</summary>
@@ -23,7 +27,8 @@ public static class Resources
 
     /// <summary>The content of the text or data file at a path that is given without its extension.</summary>
     public static byte[]? LoadBytes(string path) =>
-        ((string[])[".bytes", ".txt", ".json"]).Select(extension => Path.Combine(Runtime.Options.ResourceFolder, path + extension))
+        ((string[])[".bytes", ".txt", ".json"])
+            .Select(extension => Path.Combine(Runtime.Options.ResourceFolder, path + extension))
             .Where(File.Exists).Select(File.ReadAllBytes).FirstOrDefault();
 
     /// <summary>As <see cref="Load"/>, for an asset that must be there.</summary>

@@ -31,7 +31,8 @@ public sealed class SaveFile
     {
         folder = FullPathOf(folder);
         var path = Path.GetFullPath(Path.Join(folder, relativePath));
-        if (!path.StartsWith(folder, StringComparison.Ordinal)) throw new ArgumentException($"{relativePath} is outside its folder.");
+        if (!path.StartsWith(folder, StringComparison.Ordinal))
+            throw new ArgumentException($"{relativePath} is outside its folder.");
         return Opened.Value.TryGetValue(path, out var file) ? file : Opened.Value[path] = new(path);
     }
 
@@ -116,7 +117,8 @@ public sealed class SaveFile
     {
         try
         {
-            File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(free => !File.Exists(free)));
+            File.Move(
+                path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(free => !File.Exists(free)));
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {

@@ -32,7 +32,8 @@ public sealed class Font
         return width * size;
     }
 
-    internal Glyph GlyphOf(char character) => Known.TryGetValue(character, out var glyph) ? glyph : Known[character] = Trace(character);
+    internal Glyph GlyphOf(char character) =>
+        Known.TryGetValue(character, out var glyph) ? glyph : Known[character] = Trace(character);
 
     Glyph Trace(char character)
     {

@@ -2,7 +2,9 @@ namespace Engine;
 
 public enum Ease { Linear, InQuad, OutQuad, InOutQuad, OutSine, InOutSine, OutBack }
 
-/// <summary>A change of a node over time that runs by itself, after the frame's routines, and ends when the node is destroyed.</summary>
+/// <summary>
+/// A change of a node over time that runs by itself, after the frame's routines, and ends when the node is destroyed.
+/// </summary>
 public sealed class Tween
 {
     public const int Forever = -1;
@@ -28,12 +30,14 @@ public sealed class Tween
 
     public bool IsActive { get; private set; } = true;
 
-    public static Tween Move(Node node, Vector3 to, float duration) => Between(node, () => node.Position, to, duration, value => node.Position = value);
+    public static Tween Move(Node node, Vector3 to, float duration) =>
+        Between(node, () => node.Position, to, duration, value => node.Position = value);
 
     public static Tween LocalMove(Node node, Vector3 to, float duration) =>
         Between(node, () => node.LocalPosition, to, duration, value => node.LocalPosition = value);
 
-    public static Tween Scale(Node node, Vector3 to, float duration) => Between(node, () => node.LocalScale, to, duration, value => node.LocalScale = value);
+    public static Tween Scale(Node node, Vector3 to, float duration) =>
+        Between(node, () => node.LocalScale, to, duration, value => node.LocalScale = value);
 
     /// <summary>Turns the shorter way.</summary>
     public static Tween LocalRotate(Node node, Vector3 angles, float duration) => new(node, duration, () =>
@@ -42,16 +46,19 @@ public sealed class Tween
         return rate => node.LocalRotation = Quaternion.Slerp(from, Quaternion.Euler(angles), rate);
     });
 
-    /// <summary>Follows straight lines between points at an even speed, facing the place that lies a share of the path ahead.</summary>
-    public static Tween Path(Node node, IReadOnlyList<Vector3> points, float duration, float lookAhead) => new(node, duration, () =>
-    {
-        var path = new Polyline(points);
-        return rate =>
+    /// <summary>
+    /// Follows straight lines between points at an even speed, facing the place that lies a share of the path ahead.
+    /// </summary>
+    public static Tween Path(Node node, IReadOnlyList<Vector3> points, float duration, float lookAhead) =>
+        new(node, duration, () =>
         {
-            node.Position = path.At(rate);
-            node.LookAt(path.At(rate + lookAhead));
-        };
-    });
+            var path = new Polyline(points);
+            return rate =>
+            {
+                node.Position = path.At(rate);
+                node.LookAt(path.At(rate + lookAhead));
+            };
+        });
 
     /// <summary>Plays tweens one after another, as one.</summary>
     public static Tween Sequence(params Tween[] parts)
@@ -93,11 +100,12 @@ public sealed class Tween
         playing.RemoveAll(static tween => !tween.IsActive);
     }
 
-    static Tween Between(Node node, Func<Vector3> read, Vector3 to, float duration, Action<Vector3> write) => new(node, duration, () =>
-    {
-        var from = read();
-        return rate => write(Vector3.Lerp(from, to, rate));
-    });
+    static Tween Between(Node node, Func<Vector3> read, Vector3 to, float duration, Action<Vector3> write) =>
+        new(node, duration, () =>
+        {
+            var from = read();
+            return rate => write(Vector3.Lerp(from, to, rate));
+        });
 
     void Advance()
     {

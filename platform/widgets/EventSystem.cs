@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Gives each touch to the topmost graphic that catches it, and from there to the nearest handler at or above that.</summary>
+/// <summary>
+/// Gives each touch to the topmost graphic that catches it, and from there to the nearest handler at or above that.
+/// </summary>
 public static class EventSystem
 {
     static readonly PerRun<Gesture> Current = new(() => new());
@@ -35,7 +37,9 @@ public static class EventSystem
         var isClipped = node.Find<Clipper>() is { } clipper && !clipper.ScreenArea.Contains(point);
         for (var i = node.Children.Count - 1; i >= 0 && !isClipped; i--)
             if (Search(node.Children[i], point) is { } above) return above;
-        return node.Find<Graphic>() is { Enabled: true, RaycastTarget: true } graphic && graphic.Rect.Contains(point) ? graphic : null;
+        return node.Find<Graphic>() is { Enabled: true, RaycastTarget: true } graphic && graphic.Rect.Contains(point)
+            ? graphic
+            : null;
     }
 
     sealed class Gesture

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Puts its active children into equal cells, row by row from the top left, and wraps its own rectangle round them.</summary>
+/// <summary>
+/// Puts its active children into equal cells, row by row from the top left, and wraps its own rectangle round them.
+/// </summary>
 public class GridLayout : Layout
 {
     public Vector2 CellSize { get; set; } = new(100);

@@ -2,7 +2,9 @@ namespace Engine;
 
 public enum FillMethod { None, Horizontal, Vertical, Radial }
 
-/// <summary>A sprite, nine-sliced if it has a border; without one, a plain rectangle. It can be shown in part, as a gauge.</summary>
+/// <summary>
+/// A sprite, nine-sliced if it has a border; without one, a plain rectangle. It can be shown in part, as a gauge.
+/// </summary>
 public sealed class Image : Graphic
 {
     const int RadialSteps = 48;

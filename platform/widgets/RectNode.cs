@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A node with a rectangle, placed by anchors on its parent's rectangle. On a canvas, a world unit is a screen pixel.</summary>
+/// <summary>
+/// A node with a rectangle, placed by anchors on its parent's rectangle. On a canvas, a world unit is a screen pixel.
+/// </summary>
 public sealed class RectNode(string name) : Node(name)
 {
     Vector2 anchoredPosition;

@@ -77,7 +77,8 @@ public sealed class Text : Graphic
             var (start, lastBreak) = (0, 0);
             for (var i = 1; i < paragraph.Length; i++)
             {
-                if (paragraph[i - 1] == ' ' || Font.IsIdeographic(paragraph[i]) && !char.IsPunctuation(paragraph[i])) lastBreak = i;
+                if (paragraph[i - 1] == ' ' || Font.IsIdeographic(paragraph[i]) && !char.IsPunctuation(paragraph[i]))
+                    lastBreak = i;
                 if (lastBreak <= start || Font.Measure(paragraph.AsSpan(start..(i + 1)).TrimEnd(), fittedSize) <= width) continue;
                 lines.Add(paragraph[start..lastBreak].TrimEnd());
                 start = lastBreak;
