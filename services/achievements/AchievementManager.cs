@@ -42,13 +42,15 @@ public sealed class AchievementManager : SettingsObject<AchievementManager>, IIn
         .. FindCompletedAchievements(BestScore, User.GetBestScore()),
         .. FindCompletedAchievements(TotalScore, User.GetTotalScore()),
         .. FindCompletedAchievements(TotalContinueTimes, User.GetTotalContinues()),
-        .. User.AllExtensionValues.SelectMany(figure => FindCompletedAchievements(TotalExtensionParam, figure.Value.Total, figure.Key)
+        .. User.AllExtensionValues.SelectMany(
+            figure => FindCompletedAchievements(TotalExtensionParam, figure.Value.Total, figure.Key)
             .Concat(FindCompletedAchievements(BestExtensionParam, figure.Value.Best, figure.Key))),
     ]);
 
     /// <summary>Those that are still locked.</summary>
     public List<Achievement> FindCompletedAchievements(Achievement.AchievementType type, int value, string key = "") =>
-        [.. achievements.OfType<Achievement>().Where(entry => !entry.IsUnlocked && entry.Type == type && entry.IsCompleted(value, key))];
+        [.. achievements.OfType<Achievement>()
+            .Where(entry => !entry.IsUnlocked && entry.Type == type && entry.IsCompleted(value, key))];
 
     public void UnlockAchievement(List<Achievement> completed)
     {

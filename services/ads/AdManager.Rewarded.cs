@@ -42,7 +42,8 @@ public sealed partial class AdManager
     {
         adMediation.OnRewardedAdLoaded += id => Handle("OnRewardedAdLoaded: " + id);
         adMediation.OnRewardedAdShown += id => Handle("OnRewardedAdShown: " + id, () => rewarded.ReportStart(StartRewardAdKey));
-        adMediation.OnRewardedAdClicked += id => Handle("OnRewardedAdClicked: " + id, () => rewarded.ReportClick(ClickRewardAdKey));
+        adMediation.OnRewardedAdClicked += id =>
+            Handle("OnRewardedAdClicked: " + id, () => rewarded.ReportClick(ClickRewardAdKey));
         adMediation.OnRewardedAdHidden += id => Handle("OnRewardedAdHidden: " + id, FinishRewardedAd);
         adMediation.OnRewardedAdReceivedReward += (id, earned) =>
         {

@@ -75,7 +75,8 @@ public sealed partial class AdManager
     {
         var platform = Device.Current.Platform;
         if (ShouldUseDummyInterstitialAds)
-            return new UnityDummyAdMediation(Prefab.Instantiate<UnityDummyAds>(dummyInsterstitialAdsPrefab), platform, mediationType);
+            return new UnityDummyAdMediation(
+                Prefab.Instantiate<UnityDummyAds>(dummyInsterstitialAdsPrefab), platform, mediationType);
 
         AdMediation[] candidates = IsDevelopmentBuildIn(AdMode.Demo)
             ? [DemoMopubAdIdsForAndroid, DemoMopubAdIdsForIos, TestMaxAdIdsForAndroid, TestMaxAdIdsForIos,

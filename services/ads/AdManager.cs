@@ -32,7 +32,8 @@ public sealed partial class AdManager : SettingsObject<AdManager>, IInitializabl
     public bool IsInitedAdMediation { get; private set; }
     public bool IsInitedAdUnits { get; private set; }
 
-    static Error NothingLoaded => ApplicationStatusDetector.HasNetworkConnection() ? Error.NotLoadedYet : Error.NotInternetReachable;
+    static Error NothingLoaded =>
+        ApplicationStatusDetector.HasNetworkConnection() ? Error.NotLoadedYet : Error.NotInternetReachable;
 
     public void Init()
     {
@@ -110,7 +111,8 @@ public sealed partial class AdManager : SettingsObject<AdManager>, IInitializabl
         MainThreadActionContainer.Post(work);
     }
 
-    void RequestAgain(Action load) => ApplicationStatusDetector.Instance.DoAfterSeconds(intervalToRerequest.ToTotalSeconds(), load);
+    void RequestAgain(Action load) =>
+        ApplicationStatusDetector.Instance.DoAfterSeconds(intervalToRerequest.ToTotalSeconds(), load);
 
     void RecoverFrom(string error, AdPlacement placement, Action load)
     {

@@ -22,7 +22,8 @@ public static class ConditionFactory
     public static Condition PlayCountFromInstall(int count, CompareOperation compare) =>
         new PlayCountFromInstallCondition(count, compare);
 
-    public static Condition PlayCountFromOpen(int count, CompareOperation compare) => new PlayCountFromOpenCondition(count, compare);
+    public static Condition PlayCountFromOpen(int count, CompareOperation compare) =>
+        new PlayCountFromOpenCondition(count, compare);
 
     public static Condition PlayCountFromLastInterstitialAd(int count, CompareOperation compare) =>
         new PlayCountFromLastInterstitialAdCondition(count, compare);

@@ -27,5 +27,6 @@ public sealed class PlayCountFromOpenCondition(int count, CompareOperation compa
 /// <summary>Counts the plays since this run's last interstitial; before its first, all plays.</summary>
 public sealed class PlayCountFromLastInterstitialAdCondition(int count, CompareOperation compare) : CountCondition(count, compare)
 {
-    protected override int Plays => UserDataManager.Instance.GetTotalGames() - AdManager.Instance.GetTotalGamesOnLastInterstitial();
+    protected override int Plays =>
+        UserDataManager.Instance.GetTotalGames() - AdManager.Instance.GetTotalGamesOnLastInterstitial();
 }

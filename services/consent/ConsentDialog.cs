@@ -21,7 +21,8 @@ public sealed class ConsentDialog : Component
 
     public void ShowBackgrond(float duration) => FadeIn(background, duration);
 
-    public void HideBackground(float duration, bool destroys) => FadeOut(background, duration, destroys ? Node.DestroyLater : null);
+    public void HideBackground(float duration, bool destroys) =>
+        FadeOut(background, duration, destroys ? Node.DestroyLater : null);
 
     public void ShowDialog(float duration)
     {

@@ -198,7 +198,8 @@ public sealed class ConsentManager : SettingsObject<ConsentManager>, IInitializa
             (IsSensitiveRegionForHollin, ConsentToHollin) is not ((Ternary.Undefined, _) or (Ternary.True, Ternary.Undefined))
             && Mediation switch
             {
-                AdMediationType.ApplovinMax => (IsSensitiveRegionForAppLovin, ConsentToAppLovin) is not (Ternary.True, Ternary.False),
+                AdMediationType.ApplovinMax =>
+                    (IsSensitiveRegionForAppLovin, ConsentToAppLovin) is not (Ternary.True, Ternary.False),
                 AdMediationType.MopubWaterfall => MopubConsentChecker.Instance.IsDecided(),
                 _ => true,
             };

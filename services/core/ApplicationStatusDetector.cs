@@ -1,6 +1,8 @@
 namespace Nimbra;
 
-/// <summary>Tells of suspending, resuming, quitting and turning the device. It outlives scenes, so long delays run on it.</summary>
+/// <summary>
+/// Tells of suspending, resuming, quitting and turning the device. It outlives scenes, so long delays run on it.
+/// </summary>
 public sealed class ApplicationStatusDetector : SingletonMonoBehaviour<ApplicationStatusDetector>
 {
     public delegate void ResumeUnityEvent(TimeSpan timeAway);
@@ -51,7 +53,8 @@ public sealed class ApplicationStatusDetector : SingletonMonoBehaviour<Applicati
         DeviceOrientation? known = null;
         while (true)
         {
-            if (Device.Current.Orientation is not (DeviceOrientation.Unknown or DeviceOrientation.FaceUp or DeviceOrientation.FaceDown)
+            if (Device.Current.Orientation
+                is not (DeviceOrientation.Unknown or DeviceOrientation.FaceUp or DeviceOrientation.FaceDown)
                 and var current)
             {
                 if (known is not null && current != known) OnChangeOrientation?.Invoke(current);

@@ -23,7 +23,8 @@ public sealed class CrossPromotionAdManager : SettingsObject<CrossPromotionAdMan
 
     public void LoadData()
     {
-        var others = presetCrossPromotionAdSettings?.settings.FindAll(app => app.AppIdentifier != Device.Current.AppIdentifier) ?? [];
+        var others =
+            presetCrossPromotionAdSettings?.settings.FindAll(app => app.AppIdentifier != Device.Current.AppIdentifier) ?? [];
         (availableCrossPromotionAdSettings, currentCrossPromotionAdIndex) =
             (others, others.Count == 0 ? 0 : Rng.Range(0, others.Count));
     }
@@ -35,7 +36,12 @@ public sealed class CrossPromotionAdManager : SettingsObject<CrossPromotionAdMan
     }
 
     public void LoadPlatform() =>
-        PlatformString = Device.Current.Platform switch { DevicePlatform.Android => "android", DevicePlatform.IOS => "ios", _ => "" };
+        PlatformString = Device.Current.Platform switch
+        {
+            DevicePlatform.Android => "android",
+            DevicePlatform.IOS => "ios",
+            _ => "",
+        };
 
     public void LoadAdID()
     {

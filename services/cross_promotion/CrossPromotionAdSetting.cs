@@ -1,6 +1,8 @@
 namespace Nimbra;
 
-/// <summary>Another of the maker's apps: its film, and the links that count showings and taps. The links carry no query.</summary>
+/// <summary>
+/// Another of the maker's apps: its film, and the links that count showings and taps. The links carry no query.
+/// </summary>
 public sealed class CrossPromotionAdSetting
 {
     public required string AppTitleText, AppIdentifier;

@@ -12,7 +12,8 @@ public sealed class VibrationManager : SettingsObject<VibrationManager>, IInitia
 
     public const string VibrationKey = "Vibration";
 
-    const long DurationForSelectionChange = 15, DurationForImpactLight = 20, DurationForImpactMedium = 30, DurationForImpactHeavy = 40;
+    const long DurationForSelectionChange = 15, DurationForImpactLight = 20;
+    const long DurationForImpactMedium = 30, DurationForImpactHeavy = 40;
 
     static readonly long[] PatternForNotificationSuccess = [0, 15, 60, 15];
     static readonly long[] PatternForNotificationWarning = [0, 15, 120, 15];

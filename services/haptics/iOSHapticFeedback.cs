@@ -1,6 +1,8 @@
 namespace Nimbra;
 
-/// <summary>The feedback generators of the other phone system. Here there are none, so it only keeps their books and logs.</summary>
+/// <summary>
+/// The feedback generators of the other phone system. Here there are none, so it only keeps their books and logs.
+/// </summary>
 public class iOSHapticFeedback : Component
 {
     public enum FeedbackType { SelectionChange, ImpactLight, ImpactMedium, ImpactHeavy, Success, Warning, Failure, None }

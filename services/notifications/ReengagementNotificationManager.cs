@@ -45,7 +45,8 @@ public sealed class ReengagementNotificationManager : SettingsObject<Reengagemen
         void InstallFetched() =>
             Install(RemoteConfigManager.Instance.GetJson<ReengagementRemoteConfig>(ReengagementRemoteConfigKey, null));
 
-        void Install(ReengagementRemoteConfig? plan) => ValidateReengagementRemoteConfig(plan ?? DefaultPlan(), isForCheck: false);
+        void Install(ReengagementRemoteConfig? plan) =>
+            ValidateReengagementRemoteConfig(plan ?? DefaultPlan(), isForCheck: false);
     }
 
     /// <summary>Puts a plan with a valid entry in force, unless it is only to be checked.</summary>
@@ -53,7 +54,9 @@ public sealed class ReengagementNotificationManager : SettingsObject<Reengagemen
     {
         if (config?.GetValidNotifications() is not [_, ..] valid)
         {
-            ShowLog(config is null ? "NO reengagement notifications." : "NO valid reengagement notifications. The config may be wrong.");
+            ShowLog(config is null
+                ? "NO reengagement notifications."
+                : "NO valid reengagement notifications. The config may be wrong.");
             return false;
         }
         if (!isForCheck)

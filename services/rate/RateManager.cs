@@ -39,7 +39,9 @@ public sealed class RateManager : SettingsObject<RateManager>, IInitializable
         emailAdress = string.Format(CultureInfo.InvariantCulture, DefaultEmailAdress, Device.Current.AppIdentifier);
     }
 
-    /// <returns>Whether the dialog is showing. It is held back for a while after an answer, and for good after a rating.</returns>
+    /// <returns>
+    /// Whether the dialog is showing. It is held back for a while after an answer, and for good after a rating.
+    /// </returns>
     public bool ShowRateDialog()
     {
         var interval = data.State == RateState.Refusal ? intervalOnRefused : intervalOnPostponed;
@@ -55,7 +57,8 @@ public sealed class RateManager : SettingsObject<RateManager>, IInitializable
     {
         SetState(RateState.Rated, score);
         if (score >= GoodScore) OpenReviewPage();
-        else OpenMailer($"{Device.Current.AppName}({Device.Current.AppVersion}) Feedback", "Please tell us what you didn't like: ");
+        else
+            OpenMailer($"{Device.Current.AppName}({Device.Current.AppVersion}) Feedback", "Please tell us what you didn't like: ");
     }
 
     public void Postpone() => SetState(RateState.Unrated, 0);

@@ -1,6 +1,8 @@
 namespace Nimbra;
 
-/// <summary>Keeps a <see cref="ScoreSet"/> per stage, a hundred stages to a file, and reports starts and ends to analytics.</summary>
+/// <summary>
+/// Keeps a <see cref="ScoreSet"/> per stage, a hundred stages to a file, and reports starts and ends to analytics.
+/// </summary>
 /// <param name="isBetterScore">Given the best so far and a new score.</param>
 public class StageScoreManager(string name, Func<long, long, bool> isBetterScore, IKeyValueStoreRepository kvsRepository)
 {
@@ -112,7 +114,9 @@ public class StageScoreManager(string name, Func<long, long, bool> isBetterScore
     KeyValueStore GetStore(int stageId)
     {
         var bucket = ToKVSKey(stageId);
-        return scoreStores.TryGetValue(bucket, out var store) ? store : scoreStores[bucket] = kvsRepository.Get($"{name}.{bucket}");
+        return scoreStores.TryGetValue(bucket, out var store)
+            ? store
+            : scoreStores[bucket] = kvsRepository.Get($"{name}.{bucket}");
     }
 
     void SavePlay(int stageId, ScoreSet set)

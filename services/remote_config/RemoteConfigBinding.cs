@@ -41,7 +41,8 @@ public sealed class RemoteConfigBindingBool(string name, bool defaultValue, Func
     : RemoteConfigBinding<bool>(name, defaultValue, getter, setter);
 
 /// <summary>Binds a fraction.</summary>
-public sealed class RemoteConfigBindingDouble(string name, double defaultValue, Func<string, double> getter, Action<double> setter)
+public sealed class RemoteConfigBindingDouble(
+    string name, double defaultValue, Func<string, double> getter, Action<double> setter)
     : RemoteConfigBinding<double>(name, defaultValue, getter, setter);
 
 /// <summary>Binds a whole number.</summary>
@@ -49,5 +50,6 @@ public sealed class RemoteConfigBindingLong(string name, long defaultValue, Func
     : RemoteConfigBinding<long>(name, defaultValue, getter, setter);
 
 /// <summary>Binds a text.</summary>
-public sealed class RemoteConfigBindingString(string name, string defaultValue, Func<string, string> getter, Action<string> setter)
+public sealed class RemoteConfigBindingString(
+    string name, string defaultValue, Func<string, string> getter, Action<string> setter)
     : RemoteConfigBinding<string>(name, defaultValue, getter, setter);

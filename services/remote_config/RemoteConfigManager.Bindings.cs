@@ -40,7 +40,8 @@ public sealed partial class RemoteConfigManager
     {
         var type = component.GetType();
         if (!remoteConfigMemberInfoPerType.TryGetValue(type, out var members))
-            remoteConfigMemberInfoPerType[type] = members = new(type.GetFields(InstanceMembers), type.GetProperties(InstanceMembers));
+            remoteConfigMemberInfoPerType[type] = members =
+                new(type.GetFields(InstanceMembers), type.GetProperties(InstanceMembers));
         foreach (var member in members.FieldInfo.Concat<MemberInfo>(members.PropertyInfo))
         {
             if (member.GetCustomAttribute<RemoteConfigValueAttribute>() is not { } marker) continue;

@@ -82,7 +82,8 @@ public sealed class SkinManager : SettingsObject<SkinManager>, IInitializable
     /// <summary>A settings file can hold only a copy of an achievement; the one that gets unlocked is the listed one.</summary>
     static AchievementBase? Listed(AchievementBase? copy) => copy is null
         ? null
-        : AchievementManager.Instance.achievements.Find(listed => listed?.GetKey(refresh: false) == copy.GetKey(refresh: false)) ?? copy;
+        : AchievementManager.Instance.achievements.Find(listed => listed?.GetKey(refresh: false) == copy.GetKey(refresh: false))
+            ?? copy;
 
     List<string> NamesOf(Func<Skin, bool> condition) => [.. Skins.Where(condition).Select(skin => skin.FullName)];
 

@@ -1,6 +1,8 @@
 namespace Nimbra;
 
-/// <summary>The screen of <see cref="SkinManager"/>: a tab for each group, and a scrolling list of the open group's skins.</summary>
+/// <summary>
+/// The screen of <see cref="SkinManager"/>: a tab for each group, and a scrolling list of the open group's skins.
+/// </summary>
 public sealed class SkinSelector : SingletonMonoBehaviour<SkinSelector>
 {
     /// <summary>Its widgets. They come as one, since a singleton can be made without any.</summary>
@@ -57,7 +59,8 @@ public sealed class SkinSelector : SingletonMonoBehaviour<SkinSelector>
         Widgets.Gauge.SetLabel(group.GetAvailableRatioText());
         // The list knows its length only once it has been laid out.
         if (skins.Count > 1)
-            this.DoOnEndOfFrame(() => list.Offset = list.MaxOffset * skins.FindIndex(skin => skin.IsSelected) / (skins.Count - 1));
+            this.DoOnEndOfFrame(() =>
+                list.Offset = list.MaxOffset * skins.FindIndex(skin => skin.IsSelected) / (skins.Count - 1));
     }
 
     void Choose(SkinGroup group, Skin skin)

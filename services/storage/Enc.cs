@@ -25,5 +25,6 @@ public sealed class Enc
 
     /// <exception cref="FormatException">The text is not Base64.</exception>
     /// <exception cref="CryptographicException">The text was not made by this cipher.</exception>
-    public string DecryptString(string base64) => Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(base64), vector));
+    public string DecryptString(string base64) =>
+        Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(base64), vector));
 }

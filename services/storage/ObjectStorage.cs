@@ -50,7 +50,9 @@ public sealed class ObjectStorage(string dir, DataPath? dataPath)
 
     public bool Overwrite<T>(T record) where T : class => Overwrite(KeyOf<T>(), record);
 
-    /// <summary>Reads the file into a record. Fields that the file lacks keep their values, as all do when the read fails.</summary>
+    /// <summary>
+    /// Reads the file into a record. Fields that the file lacks keep their values, as all do when the read fails.
+    /// </summary>
     public bool Overwrite(string key, object record) => Read(key, json => Json.Overwrite(json, record)) is not null;
 
     public bool Remove<T>() => Remove(KeyOf<T>());

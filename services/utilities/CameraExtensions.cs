@@ -35,7 +35,9 @@ public static class CameraExtensions
         {
             if (scale < 0) return;
             if (camera.Orthographic) camera.OrthographicSize /= scale;
-            else camera.FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)) / scale));
+            else
+                camera.FieldOfView =
+                    float.RadiansToDegrees(2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)) / scale));
         }
 
         bool ZoomOut(float scale)

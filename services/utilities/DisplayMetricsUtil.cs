@@ -1,6 +1,8 @@
 namespace Nimbra;
 
-/// <summary>Converts between pixels and density-independent pixels. The results carry half a pixel, ready for truncating.</summary>
+/// <summary>
+/// Converts between pixels and density-independent pixels. The results carry half a pixel, ready for truncating.
+/// </summary>
 public static class DisplayMetricsUtil
 {
     public const float DefaultDpi = 160;

@@ -2,7 +2,9 @@ using static Nimbra.TimedRoutines;
 
 namespace Nimbra;
 
-/// <summary>Delayed and repeated actions as routines of a component. Without a delay they act at once, and give no routine.</summary>
+/// <summary>
+/// Delayed and repeated actions as routines of a component. Without a delay they act at once, and give no routine.
+/// </summary>
 public static class MonoBehaviourExtensions
 {
     extension(Component self)
@@ -49,7 +51,9 @@ public static class MonoBehaviourExtensions
             self.DoRepeatedly(interval, immediate, Endless, action);
 
         public Routine? DoRepeatedly(float interval, bool immediate, int times, Action<int>? action) =>
-            times == 0 || action is null || interval <= 0 ? null : self.StartRoutine(Repeatedly(interval, immediate, times, action));
+            times == 0 || action is null || interval <= 0
+                ? null
+                : self.StartRoutine(Repeatedly(interval, immediate, times, action));
 
         public Routine? DoRepeatedlyOnUpdateInSeconds(float seconds, Action<int, float>? update, Action<int>? finish) =>
             seconds <= 0 || update is null

@@ -17,7 +17,8 @@ public static partial class NimbraVersion
     public static int CompareWithEngine(string version) => Compare(version, $"{typeof(Runtime).Assembly.GetName().Version}");
 
     /// <summary>Only as many parts count as both texts have.</summary>
-    public static int Compare(string a, string b) => a.Split('.').Zip(b.Split('.'), ComparePart).FirstOrDefault(order => order != 0);
+    public static int Compare(string a, string b) =>
+        a.Split('.').Zip(b.Split('.'), ComparePart).FirstOrDefault(order => order != 0);
 
     static int ComparePart(string a, string b) => Math.Sign(Parse(a).CompareTo(Parse(b)));
 

@@ -18,7 +18,8 @@ public sealed class SafeAreaBounds : Component
     protected override void OnStart()
     {
         ApplySafeArea();
-        if (ApplicationStatusDetector.IsOrientationRotatable()) ApplicationStatusDetector.Instance.OnChangeOrientation += OnTurned;
+        if (ApplicationStatusDetector.IsOrientationRotatable())
+            ApplicationStatusDetector.Instance.OnChangeOrientation += OnTurned;
     }
 
     protected override void OnDestroy()

@@ -32,7 +32,8 @@ public static class ScreenUtility
 
     public static bool IsIPhoneXSMaxResolution() => Measures(IPhoneXSMaxWidth, IPhoneXSMaxHeight);
 
-    public static bool IsHigherIPhoneXResolution() => IsIPhoneXRResolution() || IsIPhoneXResolution() || IsIPhoneXSMaxResolution();
+    public static bool IsHigherIPhoneXResolution() =>
+        IsIPhoneXRResolution() || IsIPhoneXResolution() || IsIPhoneXSMaxResolution();
 
     public static Rect GetScreenArea() => new(Vector2.Zero, Screen.Size);
 

@@ -28,7 +28,8 @@ public class AchievementManager
     public void CheckAllAchievement() =>
         store.SetMultiKeysScope(() => Achievements.ForEach(achievement => achievement.TryAchieving()));
 
-    public bool IsAchievedAllExceptFor(Achievement exception) => Achievements.All(other => other == exception || other.IsAchieved);
+    public bool IsAchievedAllExceptFor(Achievement exception) =>
+        Achievements.All(other => other == exception || other.IsAchieved);
 
     public void Reset() => store.RemoveAll();
 

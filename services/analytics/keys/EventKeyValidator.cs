@@ -1,6 +1,8 @@
 namespace Nimbra;
 
-/// <summary>Corrects event and parameter names: at most 40 ASCII letters, digits and underscores, and no reserved prefix.</summary>
+/// <summary>
+/// Corrects event and parameter names: at most 40 ASCII letters, digits and underscores, and no reserved prefix.
+/// </summary>
 public static class EventKeyValidator
 {
     public const int MaxLength = 40;

@@ -44,7 +44,8 @@ public sealed partial class UnityIapPurchaseAdapter
         if (store != "GooglePlay") return store is "AppleAppStore" or "AmazonApps" or "MacAppStore";
 
         if (TextOf(ObjectIn(payload)["json"]) is not { } purchase) return Lacks("the 'json' field is missing");
-        if (TextOf(ObjectIn(purchase)["developerPayload"]) is not { } extra) return Lacks("the 'developerPayload' field is missing");
+        if (TextOf(ObjectIn(purchase)["developerPayload"]) is not { } extra)
+            return Lacks("the 'developerPayload' field is missing");
         var trials = ObjectIn(extra);
         return trials.ContainsKey("is_free_trial") && trials.ContainsKey("has_introductory_price_trial") || Lacks(OldClient);
 

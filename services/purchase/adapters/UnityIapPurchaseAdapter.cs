@@ -132,7 +132,8 @@ public sealed partial class UnityIapPurchaseAdapter : IPurchaseAdapter, IStoreLi
         else
         {
             (isPurchasing, onSuccessPurchase, onFailurePurchase) = (true, onSuccess, onFailure);
-            storeController.Value?.InitiatePurchase(product.Source, Device.Current.Platform == DevicePlatform.Android ? "" : null);
+            storeController.Value?.InitiatePurchase(
+                product.Source, Device.Current.Platform == DevicePlatform.Android ? "" : null);
         }
     }
 
