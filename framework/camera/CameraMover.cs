@@ -18,7 +18,8 @@ public sealed class CameraMover : MapObject
     public void LerpMove(Node? middleTrans, Node endTrans, Curve? curve, float duration, Action? onFinish = null) =>
         Fly(new(Node, middleTrans, endTrans), curve, duration, onFinish);
 
-    public void LerpMove(Node? middleTrans, Node endTrans, float duration, Action? onFinish = null) => LerpMove(middleTrans, endTrans, null, duration, onFinish);
+    public void LerpMove(Node? middleTrans, Node endTrans, float duration, Action? onFinish = null) =>
+        LerpMove(middleTrans, endTrans, null, duration, onFinish);
 
     public void LerpMoveByMiddles(List<Node> middleList, Node endTrans, float duration, Action? onFinish = null) =>
         Fly(new([Node, .. middleList, endTrans]), null, duration, onFinish);
@@ -37,23 +38,28 @@ public sealed class CameraMover : MapObject
         viewFitter.Focus(duration > 0 ? duration : 0.01f);
     }
 
-    public void MoveToMiddlePlace(float duration, Action? onFinish = null) => LerpMove(null, onlyCheesePoint, movingCurveToPlace, duration, onFinish);
+    public void MoveToMiddlePlace(float duration, Action? onFinish = null) =>
+        LerpMove(null, onlyCheesePoint, movingCurveToPlace, duration, onFinish);
 
-    public void MoveToKamado(float duration, Action? onFinish = null) => LerpMove(kamadoMiddlePoint, kamadoPoint, duration, onFinish);
+    public void MoveToKamado(float duration, Action? onFinish = null) =>
+        LerpMove(kamadoMiddlePoint, kamadoPoint, duration, onFinish);
 
     public void LookInKamado(float duration, Action? onFinish = null) => LerpMove(null, lookinPoint, duration, onFinish);
 
-    public void MoveInKamado(float duration, Action? onFinish = null) => LerpMove(lookBakeMiddlePizzaPoint, lookBakePizzaPoint, duration, onFinish);
+    public void MoveInKamado(float duration, Action? onFinish = null) =>
+        LerpMove(lookBakeMiddlePizzaPoint, lookBakePizzaPoint, duration, onFinish);
 
     public void MoveInKamadoDirect(float duration, Action? onFinish = null) =>
         LerpMoveByMiddles([kamadoMiddlePoint, lookBakeMiddlePizzaPoint], lookBakePizzaPoint, duration, onFinish);
 
-    public void MoveToGoal(float duration, Action? onFinish = null) => LerpMove(lookBakeMiddlePizzaPoint, goalPoint, duration, onFinish);
+    public void MoveToGoal(float duration, Action? onFinish = null) =>
+        LerpMove(lookBakeMiddlePizzaPoint, goalPoint, duration, onFinish);
 
     public void MoveToChestRoom(float duration) => LerpMove(null, chestRoomPoint, movingCurveToPlace, duration);
 
     /// <summary>Widens the view by some degrees over the working one.</summary>
-    public void ZoomOut(float duration, int amount) => CameraProvider.Instance.PlayAction(CameraFunctionType.ZOOM_OUT, [duration, viewFitter.OrgView + amount]);
+    public void ZoomOut(float duration, int amount) =>
+        CameraProvider.Instance.PlayAction(CameraFunctionType.ZOOM_OUT, [duration, viewFitter.OrgView + amount]);
 
     protected override void OnCreate() => CameraProvider.Instance.ResistMover(this);
 

@@ -12,7 +12,8 @@ public sealed class ViewFitter : Component
 
     public static bool IsTall(Vector2 screen) => screen != new Vector2(2048, 2732) && screen.Y is 1792 or > 2208;
 
-    public void ChangeToRoomView(float duration) => CameraProvider.Instance.PlayAction(CameraFunctionType.ZOOM_OUT, [duration, RoomView]);
+    public void ChangeToRoomView(float duration) =>
+        CameraProvider.Instance.PlayAction(CameraFunctionType.ZOOM_OUT, [duration, RoomView]);
 
     public void Focus(float duration) => CameraProvider.Instance.PlayAction(CameraFunctionType.ZOOM_IN, [duration, OrgView]);
 

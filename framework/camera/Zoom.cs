@@ -1,6 +1,8 @@
 namespace Pendrel;
 
-/// <summary>Takes the field of view, or the orthographic size, to a target. Its conditions are the duration and that target.</summary>
+/// <summary>
+/// Takes the field of view, or the orthographic size, to a target. Its conditions are the duration and that target.
+/// </summary>
 public abstract class Zoom(CameraFunctionType functionType) : CameraAnimationFunction(functionType)
 {
     public bool isPerspective = true;

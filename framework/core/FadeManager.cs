@@ -30,7 +30,8 @@ public sealed class FadeManager : SingletonMonoBehaviour<FadeManager>
         FadeOut(action, color.WithAlpha(0), color, duration);
     }
 
-    public void FadeOut(Action? action, Color sColor, Color eColor, float duration) => Background.ChangeColor(sColor, eColor, duration, action);
+    public void FadeOut(Action? action, Color sColor, Color eColor, float duration) =>
+        Background.ChangeColor(sColor, eColor, duration, action);
 
     protected override void OnCreate()
     {

@@ -28,7 +28,8 @@ public sealed class TimeController : SingletonMonoBehaviour<TimeController>
     public void UpdateTimeScale(Curve? animationCurve, float currentRate) =>
         Set(Maths.Lerp(startScale, endScale, animationCurve?.Evaluate(currentRate) ?? currentRate));
 
-    public void FadeTimer(float endTimeScale, float duration, Action? onFinish) => FadeTimer(currentTimeScale, endTimeScale, duration, onFinish);
+    public void FadeTimer(float endTimeScale, float duration, Action? onFinish) =>
+        FadeTimer(currentTimeScale, endTimeScale, duration, onFinish);
 
     public void FadeTimer(float startTimeScale, float endTimeScale, float duration, Action? onFinish)
     {

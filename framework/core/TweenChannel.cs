@@ -14,7 +14,8 @@ public sealed class TweenChannel
     Routine? routine;
 
     /// <summary>A tween as a routine of its own, for callers that keep the handle themselves.</summary>
-    public static IEnumerator<Wait> Drive(float duration, Action<float> step, Action? onFinish) => new Driver(duration, step, onFinish);
+    public static IEnumerator<Wait> Drive(float duration, Action<float> step, Action? onFinish) =>
+        new Driver(duration, step, onFinish);
 
     /// <param name="floor">What a duration of 0 or less becomes.</param>
     public Routine Start(Component owner, float duration, Action<float> step, Action? onFinish = null, float floor = DefaultFloor)

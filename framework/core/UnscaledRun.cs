@@ -1,6 +1,8 @@
 namespace Pendrel;
 
-/// <summary>A tween in real time, for what must go on while the game's time is scaled. It ends when the curved value reaches 1.</summary>
+/// <summary>
+/// A tween in real time, for what must go on while the game's time is scaled. It ends when the curved value reaches 1.
+/// </summary>
 static class UnscaledRun
 {
     public static IEnumerator<Wait> Over(float duration, Curve? curve, Action<float> step, Action? onFinish)

@@ -21,7 +21,8 @@ public static class TapUtility
 
     public static Ray GetRay(Camera targetCamera) => targetCamera.ScreenRay(GetTouchPosition());
 
-    public static Vector3 GetTouchWorldPosition(Camera targetCamera, float depth) => targetCamera.ScreenToWorld(GetTouchPosition().WithZ(depth));
+    public static Vector3 GetTouchWorldPosition(Camera targetCamera, float depth) =>
+        targetCamera.ScreenToWorld(GetTouchPosition().WithZ(depth));
 
     public static Vector2 GetTouchViewportPosition(Camera targetCamera) => targetCamera.ScreenToViewport(GetTouchPosition());
 

@@ -7,7 +7,9 @@ public static partial class LangLocalizer
 {
     const string LangSettingByUserKey = "LangSettingByUser";
 
-    /// <summary>The table of the screens' own labels: for each key, its three texts in the order of <see cref="LangSet"/>.</summary>
+    /// <summary>
+    /// The table of the screens' own labels: for each key, its three texts in the order of <see cref="LangSet"/>.
+    /// </summary>
     const string LabelsPath = "Texts";
 
     static readonly PerRun<SystemLanguage> Language = new(GetLang);
@@ -25,7 +27,8 @@ public static partial class LangLocalizer
 
     public static SystemLanguage GetLang() => HasUserSetting()
         ? (SystemLanguage)Prefs.GetInt(LangSettingByUserKey)
-        : Device.Current.Language is (SystemLanguage.ChineseSimplified or SystemLanguage.Japanese) and var spoken ? spoken : SystemLanguage.English;
+        : Device.Current.Language is (SystemLanguage.ChineseSimplified or SystemLanguage.Japanese) and var spoken ? spoken
+        : SystemLanguage.English;
 
     public static void SetLangByUser(SystemLanguage langSetting)
     {
@@ -46,7 +49,12 @@ public static partial class LangLocalizer
     public static string Loc(string id, params string[] param)
     {
         if (Find(id) is not { } row) return id;
-        var text = CurrentLanguage switch { SystemLanguage.Japanese => row.Japanese, SystemLanguage.ChineseSimplified => row.Chinese, _ => row.English };
+        var text = CurrentLanguage switch
+        {
+            SystemLanguage.Japanese => row.Japanese,
+            SystemLanguage.ChineseSimplified => row.Chinese,
+            _ => row.English,
+        };
         return param.Length > 0 ? string.Format(CultureInfo.InvariantCulture, text, param) : text;
     }
 

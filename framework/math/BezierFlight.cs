@@ -9,8 +9,10 @@ public sealed class BezierFlight
     public BezierFlight(Node from, Node? middle, Node end) : this(middle is null ? [from, end] : [from, middle, end]) { }
 
     public BezierFlight(Node[] controlPoints) =>
-        (posList, directList) = (Array.ConvertAll(controlPoints, point => point.Position), Array.ConvertAll(controlPoints, point => point.Forward));
+        (posList, directList) =
+            (Array.ConvertAll(controlPoints, point => point.Position), Array.ConvertAll(controlPoints, point => point.Forward));
 
     public void Apply(Node target, float rate) =>
-        (target.Position, target.Forward) = (PendrelMath.CalcBezierPos(posList, rate), PendrelMath.CalcBezierPos(directList, rate));
+        (target.Position, target.Forward) =
+            (PendrelMath.CalcBezierPos(posList, rate), PendrelMath.CalcBezierPos(directList, rate));
 }

@@ -40,13 +40,17 @@ public static class PendrelMath
         return blend[0];
     }
 
-    public static Vector2 CalcBezierPos2(IEnumerable<Vector2> points, float rate) => CalcBezierPos([.. points.Select(point => point.WithZ(0))], rate).XY;
+    public static Vector2 CalcBezierPos2(IEnumerable<Vector2> points, float rate) =>
+        CalcBezierPos([.. points.Select(point => point.WithZ(0))], rate).XY;
 
-    /// <summary>Where something launched at a speed and an angle is when it has come <paramref name="x"/> along the ground.</summary>
+    /// <summary>
+    /// Where something launched at a speed and an angle is when it has come <paramref name="x"/> along the ground.
+    /// </summary>
     public static Vector3 GetParabolaPos(float v0, float deg, float x, Vector3 forward)
     {
         var gravity = MathF.Abs(Physics.Gravity.Y) - 0.1f;
-        return forward * x + Vector3.Up * (MathF.Tan(Deg2Rad(deg)) * x - gravity * x * x / (v0 * v0 * (Maths.CosDeg(2 * deg) + 1)));
+        return forward * x
+            + Vector3.Up * (MathF.Tan(Deg2Rad(deg)) * x - gravity * x * x / (v0 * v0 * (Maths.CosDeg(2 * deg) + 1)));
     }
 
     /// <param name="rate">How far along the second segment the two cross.</param>

@@ -12,7 +12,8 @@ public class BaseEffect : Component
 
     public void InitEffect() => MyEffect = Node.Get<ParticleSystem>();
 
-    public void Init() => (Node.LocalPosition, Node.LocalRotation, Node.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+    public void Init() =>
+        (Node.LocalPosition, Node.LocalRotation, Node.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
 
     public void Play() => Systems.ForEach(system => system.Play());
 

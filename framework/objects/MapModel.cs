@@ -29,5 +29,6 @@ public class MapModel : Component
     public void UpdateMaterialTexture(Texture texture) => MyRendererList[0].MainTextureOverride = texture;
 
     protected override void OnCreate() =>
-        (MyRendererList, MyCollider, MapObj) = (Node.FindAllInChildren<Renderer>(), Node.FindInChildren<Collider>(), Node.Parent?.Find<MapObject>());
+        (MyRendererList, MyCollider, MapObj) =
+            (Node.FindAllInChildren<Renderer>(), Node.FindInChildren<Collider>(), Node.Parent?.Find<MapObject>());
 }

@@ -20,7 +20,8 @@ public partial class MapObject
 
     public void MoveWorldPos(Vector3 ideal) => MyWorldPos = ideal;
 
-    public void MoveWorldPos(Vector3 ideal, float duration, Action? onFinish = null) => MoveWorldPos(movementCurve, ideal, duration, onFinish);
+    public void MoveWorldPos(Vector3 ideal, float duration, Action? onFinish = null) =>
+        MoveWorldPos(movementCurve, ideal, duration, onFinish);
 
     public void MoveWorldPos(Vector3 start, Vector3 ideal, float duration, Action? onFinish = null) =>
         Run(movementCor, MoveWorldPos, start, ideal, movementCurve, duration, onFinish);
@@ -30,7 +31,8 @@ public partial class MapObject
 
     public void MoveLocalPos(Vector3 ideal) => MyLocalPos = ideal;
 
-    public void MoveLocalPos(Vector3 ideal, float duration, Action? onFinish = null) => MoveLocalPos(movementCurve, ideal, duration, onFinish);
+    public void MoveLocalPos(Vector3 ideal, float duration, Action? onFinish = null) =>
+        MoveLocalPos(movementCurve, ideal, duration, onFinish);
 
     public void MoveLocalPos(Vector3 start, Vector3 ideal, float duration, Action? onFinish = null) =>
         Run(movementCor, MoveLocalPos, start, ideal, movementCurve, duration, onFinish);
@@ -40,7 +42,8 @@ public partial class MapObject
 
     public void ChangeScale(Vector3 ideal) => MyScale = ideal;
 
-    public void ChangeScale(Vector3 ideal, float duration, Action? onFinish = null) => ChangeScale(scaleCurve, ideal, duration, onFinish);
+    public void ChangeScale(Vector3 ideal, float duration, Action? onFinish = null) =>
+        ChangeScale(scaleCurve, ideal, duration, onFinish);
 
     public void ChangeScale(Vector3 start, Vector3 ideal, float duration, Action? onFinish = null) =>
         Run(scaleCor, ChangeScale, start, ideal, scaleCurve, duration, onFinish);
@@ -50,7 +53,8 @@ public partial class MapObject
 
     public void UpdateWorldRotation(Vector3 ideal) => MyWorldRotation = ideal;
 
-    public void UpdateWorldRotation(Vector3 ideal, float duration, Action? onFinish = null) => UpdateWorldRotation(rotationCurve, ideal, duration, onFinish);
+    public void UpdateWorldRotation(Vector3 ideal, float duration, Action? onFinish = null) =>
+        UpdateWorldRotation(rotationCurve, ideal, duration, onFinish);
 
     public void UpdateWorldRotation(Vector3 start, Vector3 ideal, float duration, Action? onFinish = null) =>
         Run(rotationCor, UpdateWorldRotation, start, ideal, rotationCurve, duration, onFinish);
@@ -60,7 +64,8 @@ public partial class MapObject
 
     public void UpdateLocalRotation(Vector3 ideal) => MyLocalRotation = ideal;
 
-    public void UpdateLocalRotation(Vector3 ideal, float duration, Action? onFinish = null) => UpdateLocalRotation(rotationCurve, ideal, duration, onFinish);
+    public void UpdateLocalRotation(Vector3 ideal, float duration, Action? onFinish = null) =>
+        UpdateLocalRotation(rotationCurve, ideal, duration, onFinish);
 
     public void UpdateLocalRotation(Vector3 start, Vector3 ideal, float duration, Action? onFinish = null) =>
         Run(rotationCor, UpdateLocalRotation, start, ideal, rotationCurve, duration, onFinish);
@@ -78,8 +83,10 @@ public partial class MapObject
 
     /// <summary>Keeps turning towards a target for a while.</summary>
     public void Looking(Node target, float duration, Action? onFinish = null) =>
-        rotationCor.Start(this, duration, _ => MyForward = Maths.Lerp(MyForward, (target.Position - MyWorldPos).Normalized, Time.Delta), onFinish);
+        rotationCor.Start(this, duration,
+            _ => MyForward = Maths.Lerp(MyForward, (target.Position - MyWorldPos).Normalized, Time.Delta), onFinish);
 
-    void Run(TweenChannel channel, Action<Vector3> set, Vector3 start, Vector3 end, Curve curve, float duration, Action? onFinish) =>
+    void Run(TweenChannel channel, Action<Vector3> set, Vector3 start, Vector3 end, Curve curve, float duration,
+        Action? onFinish) =>
         channel.Start(this, duration, rate => set(Maths.Lerp(start, end, curve.Evaluate(rate))), onFinish);
 }

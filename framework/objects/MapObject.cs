@@ -11,7 +11,9 @@ public partial class MapObject : Component
     public ObjectType MyObjectType { get => objectType; set => objectType = value; }
     public SpawnerType MySpawnerType { get; set; }
 
-    /// <summary>Between <see cref="Activate()"/> and <see cref="Deactivate"/>, whatever has happened to the node meanwhile.</summary>
+    /// <summary>
+    /// Between <see cref="Activate()"/> and <see cref="Deactivate"/>, whatever has happened to the node meanwhile.
+    /// </summary>
     public bool IsActive { get; private set; }
 
     public Vector3 MyWorldPos { get => Node.Position; set => Node.Position = value; }

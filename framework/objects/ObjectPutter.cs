@@ -21,7 +21,8 @@ public sealed class ObjectPutter : SingletonMonoBehaviour<ObjectPutter>
 
     public bool HasSpawner(ObjectType objType) => spawnerDict.ContainsKey(objType);
 
-    public void RemoveAllOnSpawnerType(SpawnerType spawnerType) => SpawnersOf(spawnerType)?.ForEach(spawner => spawner.RemoveAll());
+    public void RemoveAllOnSpawnerType(SpawnerType spawnerType) =>
+        SpawnersOf(spawnerType)?.ForEach(spawner => spawner.RemoveAll());
 
     public List<Node>? GetAllCurrentActiveObjs(SpawnerType spawnerType) =>
         SpawnersOf(spawnerType)?.SelectMany(spawner => spawner.GetCurrentActiveObjList()).ToList();
@@ -33,12 +34,14 @@ public sealed class ObjectPutter : SingletonMonoBehaviour<ObjectPutter>
         base.OnCreate();
         SetParent(GameStructure.Type.LevelDesign);
         foreach (var spawner in Node.FindAllInChildren<Spawner>()) spawnerDict[spawner.MyObjectType] = spawner;
-        tableList ??= [.. Enum.GetValues<SpawnerType>().Select(type => Resources.Load<SpawnerTable>($"Spawner/{SpawnerTable.NameOf(type)}")).OfType<SpawnerTable>()];
+        tableList ??= [.. Enum.GetValues<SpawnerType>()
+            .Select(type => Resources.Load<SpawnerTable>($"Spawner/{SpawnerTable.NameOf(type)}")).OfType<SpawnerTable>()];
     }
 
     SpawnerTable? TableOf(SpawnerType type) => tableList?.Find(table => table.MySpawnerType == type);
 
-    List<Spawner>? SpawnersOf(SpawnerType type) => TableOf(type)?.InfoList.Select(row => GetSpawner(row.type)).OfType<Spawner>().ToList();
+    List<Spawner>? SpawnersOf(SpawnerType type) =>
+        TableOf(type)?.InfoList.Select(row => GetSpawner(row.type)).OfType<Spawner>().ToList();
 
     bool CreateSpawner(SpawnerTable table, ObjectType objType)
     {
@@ -47,7 +50,11 @@ public sealed class ObjectPutter : SingletonMonoBehaviour<ObjectPutter>
             Log.Error($"error. has't {objType} in {table.Name}");
             return false;
         }
-        spawnerDict[objType] = Node.Child($"{info.prefab.Name}Spawner").Add(new Spawner { objectType = objType, prefab = info.prefab });
+        spawnerDict[objType] = Node.Child($"{info.prefab.Name}Spawner").Add(new Spawner
+        {
+            objectType = objType,
+            prefab = info.prefab,
+        });
         return true;
     }
 }

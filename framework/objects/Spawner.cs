@@ -42,7 +42,9 @@ public class Spawner : Component
         return spawned;
     }
 
-    /// <summary>A new object that the pool does not keep. It stands where its template puts it; a widget, within the spawner.</summary>
+    /// <summary>
+    /// A new object that the pool does not keep. It stands where its template puts it; a widget, within the spawner.
+    /// </summary>
     public Node SpawnNow()
     {
         var spawned = MyPrefab.Build();

@@ -17,7 +17,8 @@ public class WorldText : MapObject
 
     public void ChangeColor(Color ideal) => TextMesh.Color = ideal;
 
-    public void ChangeColor(Color ideal, float duration, Action? onFinish = null) => ChangeColor(colorCurve, ideal, duration, onFinish);
+    public void ChangeColor(Color ideal, float duration, Action? onFinish = null) =>
+        ChangeColor(colorCurve, ideal, duration, onFinish);
 
     public void ChangeColor(Color start, Color ideal, float duration, Action? onFinish = null)
     {

@@ -35,7 +35,12 @@ public sealed class PendrelVibration : SingletonMonoBehaviour<PendrelVibration>
     {
         for (var i = 0; i < count; i++)
         {
-            Vibrate(type switch { Type.LIGHT => VibrationType.ImpactLight, Type.MEDIUM => VibrationType.ImpactMedium, _ => VibrationType.ImpactHeavy });
+            Vibrate(type switch
+            {
+                Type.LIGHT => VibrationType.ImpactLight,
+                Type.MEDIUM => VibrationType.ImpactMedium,
+                _ => VibrationType.ImpactHeavy,
+            });
             yield return Wait.Seconds(duration);
         }
     }

@@ -31,8 +31,11 @@ public sealed class SoundManager : SingletonMonoBehaviour<SoundManager>
     /// <param name="id">With <see cref="NoAudio"/>, the one that has played longest stops.</param>
     public void Stop(SoundType type, string clipName, int id)
     {
-        var playing = soundList.Where(audio => audio.Type == type && audio.MyAudio.IsPlaying && audio.MyAudio.Clip?.Name == clipName);
-        var chosen = id == NoAudio ? playing.MaxBy(audio => audio.MyAudio.Position) : playing.FirstOrDefault(audio => audio.UniqueId == id);
+        var playing = soundList.Where(audio =>
+            audio.Type == type && audio.MyAudio.IsPlaying && audio.MyAudio.Clip?.Name == clipName);
+        var chosen = id == NoAudio
+            ? playing.MaxBy(audio => audio.MyAudio.Position)
+            : playing.FirstOrDefault(audio => audio.UniqueId == id);
         chosen?.MyAudio.Stop();
         chosen?.MyAudio.Node.Find<TargetTracker>()?.UpdateIsTrack(false);
     }
@@ -40,7 +43,8 @@ public sealed class SoundManager : SingletonMonoBehaviour<SoundManager>
     public bool SetUpThreeDSound(int audioId, float dopplerLevel, float spread, float maxDistance)
     {
         if (GetAudio(audioId)?.MyAudio is not { } source) return false;
-        (source.DopplerLevel, source.Spread, source.MaxDistance) = (Math.Clamp(dopplerLevel, 0, 5), Math.Clamp(spread, 0, 360), maxDistance);
+        (source.DopplerLevel, source.Spread, source.MaxDistance) =
+            (Math.Clamp(dopplerLevel, 0, 5), Math.Clamp(spread, 0, 360), maxDistance);
         return true;
     }
 
@@ -59,7 +63,8 @@ public sealed class SoundManager : SingletonMonoBehaviour<SoundManager>
     {
         var audio = Choose(type);
         var source = audio.MyAudio;
-        (source.Clip, source.Pitch) = (clip, MathF.Pow(2, MusicalScaleList[Math.Clamp(scale, 0, MusicalScaleList.Length - 1)] / 12f));
+        (source.Clip, source.Pitch) =
+            (clip, MathF.Pow(2, MusicalScaleList[Math.Clamp(scale, 0, MusicalScaleList.Length - 1)] / 12f));
         source.SpatialBlend = space == Space.ThreeD ? 1 : 0;
         if (space == Space.ThreeD) (source.DopplerLevel, source.MaxDistance) = (0, 20);
         if (target is null) return audio;

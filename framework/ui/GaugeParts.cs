@@ -27,7 +27,8 @@ public class GaugeParts : ImageParts
 
     public override void UpdateFillAmount(float rate) => fillArea.UpdateFillAmount(rate);
 
-    public void UpdateFillAmount(float idealFillAmount, float duration, Action? onFinish = null) => Filling.Start(FillAmount, idealFillAmount, duration, onFinish);
+    public void UpdateFillAmount(float idealFillAmount, float duration, Action? onFinish = null) =>
+        Filling.Start(FillAmount, idealFillAmount, duration, onFinish);
 
     public void UpdateFullFillAmount() => UpdateFillAmount(maxValue);
 

@@ -19,7 +19,8 @@ public abstract class GraphicParts<T> : uGUIParts where T : Graphic
 
     public override void ChangeColor(Color color) => MyImage.Color = color;
 
-    public void ChangeColor(Color idealColor, float duration, Action? onFinish = null) => ChangeColor(MyImage.Color, idealColor, duration, onFinish);
+    public void ChangeColor(Color idealColor, float duration, Action? onFinish = null) =>
+        ChangeColor(MyImage.Color, idealColor, duration, onFinish);
 
     public void ChangeColor(Color startColor, Color idealColor, float duration, Action? onFinish = null)
     {
@@ -28,5 +29,6 @@ public abstract class GraphicParts<T> : uGUIParts where T : Graphic
     }
 
     /// <summary>One step of the colour tween.</summary>
-    public virtual void ChangeColor(Curve curve, float rate) => MyImage.Color = Maths.Lerp(startColor, endColor, curve.Evaluate(rate));
+    public virtual void ChangeColor(Curve curve, float rate) =>
+        MyImage.Color = Maths.Lerp(startColor, endColor, curve.Evaluate(rate));
 }

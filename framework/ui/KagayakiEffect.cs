@@ -18,7 +18,8 @@ public sealed class KagayakiEffect : uGUIParts
         ShowKagayaki(duration);
     }
 
-    public void ChangeKagayaki(float duration, Curve? curve) => kagayakiCor.Start(this, duration, rate => UpdateKagayaki(curve, rate));
+    public void ChangeKagayaki(float duration, Curve? curve) =>
+        kagayakiCor.Start(this, duration, rate => UpdateKagayaki(curve, rate));
 
     public void ResetPos()
     {
@@ -29,6 +30,7 @@ public sealed class KagayakiEffect : uGUIParts
     public void UpdateKagayaki(Curve? curve, float rate)
     {
         var (shine, x) = (kagayakiRectTrans, Maths.Lerp(StartX, EndX, curve?.Evaluate(rate) ?? rate));
-        (shine.AnchorMin, shine.AnchorMax, shine.AnchoredPosition) = (shine.AnchorMin with { X = x }, shine.AnchorMax with { X = x }, Vector2.Zero);
+        (shine.AnchorMin, shine.AnchorMax, shine.AnchoredPosition) =
+            (shine.AnchorMin with { X = x }, shine.AnchorMax with { X = x }, Vector2.Zero);
     }
 }

@@ -34,7 +34,8 @@ public class TextParts : BaseTextParts
 
     public override void ChangeTextColor(Color color) => MyText.Color = color;
 
-    public override Routine ChangeTextColor(Color idealColor, float duration) => ChangeTextColor(MyText.Color, idealColor, duration);
+    public override Routine ChangeTextColor(Color idealColor, float duration) =>
+        ChangeTextColor(MyText.Color, idealColor, duration);
 
     public Routine ChangeTextColor(Color startColor, Color idealColor, float duration, Action? onFinish = null)
     {
@@ -42,7 +43,8 @@ public class TextParts : BaseTextParts
         return colorCor.Start(this, duration, rate => ChangeTextColor(textColorCurve, rate), onFinish);
     }
 
-    public override void ChangeTextColor(Curve curve, float rate) => MyText.Color = Maths.Lerp(startColor, endColor, curve.Evaluate(rate));
+    public override void ChangeTextColor(Curve curve, float rate) =>
+        MyText.Color = Maths.Lerp(startColor, endColor, curve.Evaluate(rate));
 
     protected override void OnCreate()
     {
@@ -55,6 +57,7 @@ public class TextParts : BaseTextParts
 
     void TakeLanguageFont()
     {
-        if (EnvironmentManager.Instance.MyEnvironment is { HasFont: true } environment) UpdateFont(environment.GetFont(LangLocalizer.CurrentLanguage));
+        if (EnvironmentManager.Instance.MyEnvironment is { HasFont: true } environment)
+            UpdateFont(environment.GetFont(LangLocalizer.CurrentLanguage));
     }
 }

@@ -70,7 +70,8 @@ public class uGUIParts : Component
     /// <summary>To a point of the screen at once. The tweens of this name move the anchored position instead.</summary>
     public void MovePosition(Vector2 idealPos) => Node.Position = idealPos.WithZ(0);
 
-    public void MovePosition(Vector2 idealPos, float duration, Action? onFinish = null) => MovePosition(movementCurve, idealPos, duration, onFinish);
+    public void MovePosition(Vector2 idealPos, float duration, Action? onFinish = null) =>
+        MovePosition(movementCurve, idealPos, duration, onFinish);
 
     public void MovePosition(Vector2 startPos, Vector2 idealPos, float duration, Action? onFinish = null) =>
         Move(MovePositionOnAnchor, startPos, idealPos, movementCurve, duration, onFinish);
@@ -83,7 +84,8 @@ public class uGUIParts : Component
 
     public void ChangeScale(Vector3 scale) => Node.LocalScale = scale;
 
-    public void ChangeScale(Vector3 idealScale, float duration, Action? onFinish = null) => ChangeScale(LocalScale, idealScale, duration, onFinish);
+    public void ChangeScale(Vector3 idealScale, float duration, Action? onFinish = null) =>
+        ChangeScale(LocalScale, idealScale, duration, onFinish);
 
     public void ChangeScale(Vector3 startScale, Vector3 endScale, float duration, Action? onFinish = null) =>
         ChangeScale(startScale, endScale, scaleCurve, duration, onFinish);
@@ -93,12 +95,14 @@ public class uGUIParts : Component
 
     public void Rotate(Vector3 idealAngle) => Node.LocalEulerAngles = idealAngle;
 
-    public void Rotate(float idealDeg, float duration, Action? onFinish = null) => Rotate(rotationCurve, idealDeg, duration, onFinish);
+    public void Rotate(float idealDeg, float duration, Action? onFinish = null) =>
+        Rotate(rotationCurve, idealDeg, duration, onFinish);
 
     public void Rotate(Curve curve, float idealDeg, float duration, Action? onFinish = null)
     {
         var start = Node.LocalEulerAngles;
-        rotationCor.Start(this, duration, rate => Rotate(Maths.Lerp(start, start with { Z = idealDeg }, curve.Evaluate(rate))), onFinish, floor: 0);
+        rotationCor.Start(this, duration,
+            rate => Rotate(Maths.Lerp(start, start with { Z = idealDeg }, curve.Evaluate(rate))), onFinish, floor: 0);
     }
 
     /// <summary>Does nothing without a canvas group on the widget.</summary>

@@ -4,7 +4,8 @@ namespace Pendrel;
 public sealed class ColorInfo
 {
     public ColorType colorType;
-    public Color blockColor, hookColor, backgroundColor, cubeColor, balloonColor, springColor, springStandColor, punchSpringColor, pillarCenterColor;
+    public Color blockColor, hookColor, backgroundColor, cubeColor, balloonColor;
+    public Color springColor, springStandColor, punchSpringColor, pillarCenterColor;
     public Texture? carTex;
     public Material? ropeMat;
 

@@ -7,7 +7,8 @@ public sealed class BestScoreObserver : Observer
 
     public BaseTextParts? scoreText;
 
-    public override void Notify() => scoreText?.UpdateText($"{LangLocalizer.Loc(scoreText.LanguageKey)}{ScoreManager.Instance.CurrentBestScore}");
+    public override void Notify() =>
+        scoreText?.UpdateText($"{LangLocalizer.Loc(scoreText.LanguageKey)}{ScoreManager.Instance.CurrentBestScore}");
 
     protected override void OnCreate() => scoreText ??= AddText(TextPath, PanelType.Title, -400);
 }

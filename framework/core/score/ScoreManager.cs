@@ -53,7 +53,8 @@ public sealed class ScoreManager : SingletonMonoBehaviour<ScoreManager>
     public void ResetCurrentScore()
     {
         // Remembering the new best keeps a lower score of the same scene from overwriting it.
-        if (CurrentBestScore < CurrentScore) IOUtility.PlayerPrefs.SaveEncryptedInt(BestScoreKey, CurrentBestScore = CurrentScore);
+        if (CurrentBestScore < CurrentScore)
+            IOUtility.PlayerPrefs.SaveEncryptedInt(BestScoreKey, CurrentBestScore = CurrentScore);
         CurrentScore = 0;
         SaveCurrentScore();
     }
@@ -67,7 +68,8 @@ public sealed class ScoreManager : SingletonMonoBehaviour<ScoreManager>
         InitObserver();
     }
 
-    void InitObserver() => scoreObserver ??= GameStructure.Instance.Observers.Child(nameof(ScoreObserver)).Add(new ScoreObserver());
+    void InitObserver() =>
+        scoreObserver ??= GameStructure.Instance.Observers.Child(nameof(ScoreObserver)).Add(new ScoreObserver());
 
     void Add(int value) => (AdditionalScore, CurrentScore) = (value, (int)Math.Min((long)CurrentScore + value, MaxScore));
 }

@@ -44,7 +44,8 @@ public sealed class ScoreObserver : Observer
     {
         scoreText ??= AddText(ScoreTextPath, PanelType.Game, -275);
         if (addScoreTextSpawner is not null) return;
-        addScoreTextSpawner = Resources.Require<Template>(SpawnerPath).Instantiate(PanelSwitcher.Instance.GetPanel(PanelType.Game)?.Node).Get<Spawner>();
+        addScoreTextSpawner = Resources.Require<Template>(SpawnerPath)
+            .Instantiate(PanelSwitcher.Instance.GetPanel(PanelType.Game)?.Node).Get<Spawner>();
         addScoreTextSpawner.Init(ObjectType.Null, Resources.Require<Template>(AddScoreTextPath));
     }
 

@@ -15,5 +15,6 @@ public class ActorProvider : Component
 
     public virtual void Reactivate() { }
 
-    public virtual void UpdateOperationState(TouchInfo touchInfo, Vector2 normalizedDistanceToDrag, Vector2 normalizedDistanceToPrevTapPos, float touchTime) { }
+    public virtual void UpdateOperationState(
+        TouchInfo touchInfo, Vector2 normalizedDistanceToDrag, Vector2 normalizedDistanceToPrevTapPos, float touchTime) { }
 }

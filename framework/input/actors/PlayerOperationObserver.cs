@@ -14,9 +14,11 @@ public sealed class PlayerOperationObserver : Observer
 
     bool IsOperational => provider?.MyState == ActorState.State.Operational;
 
-    public void Init(ActorProvider target, AdaptRatio ratio) => (provider, screenSide) = (target, ratio == AdaptRatio.Width ? Screen.Width : Screen.Height);
+    public void Init(ActorProvider target, AdaptRatio ratio) =>
+        (provider, screenSide) = (target, ratio == AdaptRatio.Width ? Screen.Width : Screen.Height);
 
-    public override void Notify() => provider?.UpdateOperationState(touchInfo, normalizedDistanceToDrag, normalizedDistanceToPrevTapPos, touchTime);
+    public override void Notify() =>
+        provider?.UpdateOperationState(touchInfo, normalizedDistanceToDrag, normalizedDistanceToPrevTapPos, touchTime);
 
     public void OnTap(TouchInfo info)
     {
@@ -49,7 +51,8 @@ public sealed class PlayerOperationObserver : Observer
     IEnumerator<Wait> UpdateTouchInfo()
     {
         // A touch that is already under way starts a new drag.
-        if (TapUtility.GetTouchInfo() is TouchInfo.Moved or TouchInfo.Stationary or TouchInfo.Ended) OnTap(touchInfo = TouchInfo.Began);
+        if (TapUtility.GetTouchInfo() is TouchInfo.Moved or TouchInfo.Stationary or TouchInfo.Ended)
+            OnTap(touchInfo = TouchInfo.Began);
         while (true)
         {
             yield return Wait.Frame;

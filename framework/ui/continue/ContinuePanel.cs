@@ -46,7 +46,8 @@ public sealed class ContinuePanel : Panel
 
     public void OnContinue() => ShowAds();
 
-    public void ShowAds() => AdManager.Instance.ShowRewardBasedVideo(_ => GameManager.Instance.Continue(), _ => titleTransfer.Activate());
+    public void ShowAds() =>
+        AdManager.Instance.ShowRewardBasedVideo(_ => GameManager.Instance.Continue(), _ => titleTransfer.Activate());
 
     public void OnCancel()
     {

@@ -1,6 +1,8 @@
 namespace Pendrel;
 
-/// <summary>The continue screen's countdown, in real time. Its buttons are bound to <see cref="DoContinue"/> and <see cref="DoCancel"/>.</summary>
+/// <summary>
+/// The continue screen's countdown, in real time. Its buttons are bound to <see cref="DoContinue"/> and <see cref="DoCancel"/>.
+/// </summary>
 public sealed class ContinueSystem : Component
 {
     Action<float>? onCountDown;

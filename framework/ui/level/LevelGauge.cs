@@ -7,7 +7,8 @@ public sealed class LevelGauge : ImageParts
 
     FillTween Filling => field ??= new(this, gaugeBlock.blockImage.UpdateFillAmount);
 
-    public void UpdateProgressBar(float progressRate, float duration) => Filling.Start(gaugeBlock.blockImage.FillAmount, progressRate, duration, null);
+    public void UpdateProgressBar(float progressRate, float duration) =>
+        Filling.Start(gaugeBlock.blockImage.FillAmount, progressRate, duration, null);
 
     protected override void OnActivate()
     {

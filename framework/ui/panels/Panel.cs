@@ -1,6 +1,8 @@
 namespace Pendrel;
 
-/// <summary>A screen that activates and deactivates every widget that was active below it when it was made. It starts hidden.</summary>
+/// <summary>
+/// A screen that activates and deactivates every widget that was active below it when it was made. It starts hidden.
+/// </summary>
 public class Panel : BasePanel
 {
     List<uGUIParts> partsList = [];

@@ -45,7 +45,8 @@ public sealed class SettingIcon : ImageParts
         Rotate(0, TurnTime);
         if (window is not null)
         {
-            window.ChangeScale(Vector3.One, Overshoot, 0.1f, () => window.ChangeScale(Overshoot, Vector3.Zero, 0.2f, window.Hide));
+            window.ChangeScale(
+                Vector3.One, Overshoot, 0.1f, () => window.ChangeScale(Overshoot, Vector3.Zero, 0.2f, window.Hide));
             return;
         }
         foreach (var icon in iconList.Concat(iconList2)) icon.MovePosition(movementCurve, Vector2.Zero, TurnTime, icon.Hide);
@@ -54,7 +55,8 @@ public sealed class SettingIcon : ImageParts
     protected override void OnCreate()
     {
         base.OnCreate();
-        (iconList, iconList2) = (iconListParent.FindAllInChildren<ButtonParts>(), languageParent?.FindAllInChildren<ButtonParts>() ?? []);
+        (iconList, iconList2) =
+            (iconListParent.FindAllInChildren<ButtonParts>(), languageParent?.FindAllInChildren<ButtonParts>() ?? []);
     }
 
     protected override void OnActivate()

@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Pendrel;
 
-/// <summary>A button for a saved switch, which is on until the player turns it off. Activating the button loads the switch.</summary>
+/// <summary>
+/// A button for a saved switch, which is on until the player turns it off. Activating the button loads the switch.
+/// </summary>
 public abstract class SwitchIcon(string key) : ButtonParts
 {
     public Sprite? enableState, disableState;
