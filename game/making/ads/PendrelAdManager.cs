@@ -28,9 +28,11 @@ public sealed class PendrelAdManager : Pendrel.SingletonMonoBehaviour<PendrelAdM
         var quiet = UnityTimeSpan.CreateFromTotalSeconds(QuietSeconds);
         var settledIn = ConditionFactory.IntervalFromInstall(quiet, AtLeast);
         var pacing = new AnyCondition(
-            new AllCondition(settledIn, ConditionFactory.IntervalFromOpen(quiet, AtLeast), ConditionFactory.IntervalFromLastInterstitialAd(quiet, AtLeast)),
+            new AllCondition(settledIn, ConditionFactory.IntervalFromOpen(quiet, AtLeast),
+                ConditionFactory.IntervalFromLastInterstitialAd(quiet, AtLeast)),
             new AllCondition(settledIn, ConditionFactory.PlayCountFromLastInterstitialAd(OrdersBetweenAds, AtLeast)));
-        foreach (var key in (string[])[GetLevelClearKey, GetRetryKey, GetFinishDateKey]) AdManager.Instance.SetConditionToShow(key, pacing);
+        foreach (var key in (string[])[GetLevelClearKey, GetRetryKey, GetFinishDateKey])
+            AdManager.Instance.SetConditionToShow(key, pacing);
     }
 
     protected override void OnCreate()

@@ -25,7 +25,8 @@ public sealed class CheeseMolder : Component
 
     public void MakeMolder()
     {
-        miniMeshTrans.Get<MeshCollider>().Mesh = ((NeoDough)CookingManager.Instance.MyDough).GetMiniMesh(InnerRate, hasDepth: false, addDepth: 0);
+        miniMeshTrans.Get<MeshCollider>().Mesh = ((NeoDough)CookingManager.Instance.MyDough)
+            .GetMiniMesh(InnerRate, hasDepth: false, addDepth: 0);
         MakeSurface();
         miniMeshTrans.Active = false;
     }
@@ -45,7 +46,8 @@ public sealed class CheeseMolder : Component
         sauceSurface.Node.LocalPosition = Vector3.Zero;
 
         var renderer = sauceSurface.Renderer;
-        (renderer.ReceivesShadows, renderer.CastsShadows, renderer.SharedMaterial, renderer.Enabled) = (false, false, molderMat, false);
+        (renderer.ReceivesShadows, renderer.CastsShadows, renderer.SharedMaterial, renderer.Enabled) =
+            (false, false, molderMat, false);
         sauceSurface.UpdateCollisionState(false);
     }
 }

@@ -61,7 +61,8 @@ public sealed class NeoChedderCheeseToppinger : BaseToppinger
     public void PopAll()
     {
         for (var radius = 0f; radius <= 3.5f; radius += 0.5f)
-            for (var degrees = 0; degrees < 360; degrees += 12) SpawnPiece(Vector3.OnCircle(degrees) * radius + Vector3.Up, Tumble);
+            for (var degrees = 0; degrees < 360; degrees += 12)
+                SpawnPiece(Vector3.OnCircle(degrees) * radius + Vector3.Up, Tumble);
     }
 
     protected override void OnTapStart() => (timer, prevPos) = (1, Input.PointerPosition);

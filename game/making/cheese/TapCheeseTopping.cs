@@ -26,6 +26,7 @@ public sealed class TapCheeseTopping : BaseTopping
     public override void Baking(float timer, float dt)
     {
         var height = Node.Position.Y;
-        if (canMove && height - idealHeight >= CloseEnough) Node.Position = Node.Position with { Y = Maths.Lerp(height, idealHeight, dt) };
+        if (canMove && height - idealHeight >= CloseEnough)
+            Node.Position = Node.Position with { Y = Maths.Lerp(height, idealHeight, dt) };
     }
 }

@@ -88,7 +88,8 @@ public class BaseVisitor : MapObject
         SetLayerRecursively(MyModel.Node, Layers.Visitor);
     }
 
-    static Wish Extras(int amount) => new(OrderManager.Instance.GetNeedlyTopping(amount), [ToppingGroup.Sauce, ToppingGroup.Cheese]);
+    static Wish Extras(int amount) =>
+        new(OrderManager.Instance.GetNeedlyTopping(amount), [ToppingGroup.Sauce, ToppingGroup.Cheese]);
 
     static Wish SauceWithExtras()
     {
@@ -117,6 +118,7 @@ public class BaseVisitor : MapObject
 
     readonly record struct Wish(List<ToppingType> Toppings, List<ToppingGroup> Groups)
     {
-        public static implicit operator Wish((List<ToppingType> Toppings, List<ToppingGroup> Groups) pair) => new(pair.Toppings, pair.Groups);
+        public static implicit operator Wish((List<ToppingType> Toppings, List<ToppingGroup> Groups) pair) =>
+            new(pair.Toppings, pair.Groups);
     }
 }

@@ -1,6 +1,8 @@
 namespace Pizza;
 
-/// <summary>The day's special customer: one who brings a chest, a VIP who pays a recipe's price, or the seller of a skin.</summary>
+/// <summary>
+/// The day's special customer: one who brings a chest, a VIP who pays a recipe's price, or the seller of a skin.
+/// </summary>
 public class HappeningVisitor : BaseVisitor
 {
     /// <summary>Where the seller holds up the skin.</summary>
@@ -35,7 +37,8 @@ public class HappeningVisitor : BaseVisitor
         if (MyEvent == HappeningEvent.Skin) kirakiraEffect.Play();
     }
 
-    public override int GetPizzaReward() => MyEvent == HappeningEvent.Vip && MyRecipe is { } recipe ? recipe.price : base.GetPizzaReward();
+    public override int GetPizzaReward() =>
+        MyEvent == HappeningEvent.Vip && MyRecipe is { } recipe ? recipe.price : base.GetPizzaReward();
 
     public bool HasAnotherReward() => MyEvent == HappeningEvent.Chest;
 
@@ -73,7 +76,8 @@ public class HappeningVisitor : BaseVisitor
         }
         else
         {
-            (model.LocalPosition, model.LocalEulerAngles, model.LocalScale) = (new(-3.81f, 2.18f, 0), new(-150, 90, 90), new(0.9f, 1, 0.9f));
+            (model.LocalPosition, model.LocalEulerAngles, model.LocalScale) =
+                (new(-3.81f, 2.18f, 0), new(-150, 90, 90), new(0.9f, 1, 0.9f));
             sparkle.LocalPosition = new(-3.4f, 1.66f, -1);
         }
         kirakiraEffect.InitEffect();

@@ -1,6 +1,8 @@
 namespace Pizza;
 
-/// <summary>The line in front of the counter. It calls each customer forward, and answers the special customer's buttons.</summary>
+/// <summary>
+/// The line in front of the counter. It calls each customer forward, and answers the special customer's buttons.
+/// </summary>
 public sealed class VisitorQueue : Component
 {
     static readonly Vector3 FirstGap = new(-16, 0, 46), Gap = new(-8, 0, 16);
@@ -90,7 +92,12 @@ public sealed class VisitorQueue : Component
     {
         if (CurrentVisitor is not HappeningVisitor special) return;
         var keys = PendrelAdManager.Instance;
-        var key = special.MyEvent switch { HappeningEvent.Vip => keys.GetVipVisitorKey, HappeningEvent.Skin => keys.GetSkinVisitorKey, _ => "" };
+        var key = special.MyEvent switch
+        {
+            HappeningEvent.Vip => keys.GetVipVisitorKey,
+            HappeningEvent.Skin => keys.GetSkinVisitorKey,
+            _ => "",
+        };
         Ads.Rewarded(key, special.MyEvent == HappeningEvent.Vip ? OnAcceptOrderButtonCallback : () =>
         {
             HideOrder();

@@ -27,7 +27,8 @@ public abstract class BaseDough : Component
     public virtual void Prepare() { }
 
     /// <returns>How many vertices that can still move the push reached.</returns>
-    public virtual int AddPointForce(TouchInfo info, float force, Vector3 pressurePoint, Vector3 stretchDirection, float holdSpeed) => 0;
+    public virtual int AddPointForce(
+        TouchInfo info, float force, Vector3 pressurePoint, Vector3 stretchDirection, float holdSpeed) => 0;
 
     public virtual void StartStretch() { }
 

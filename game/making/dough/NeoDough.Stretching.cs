@@ -16,7 +16,8 @@ public sealed partial class NeoDough
 
     public override void EndStretch() => stretchCor?.Stop();
 
-    public override int AddPointForce(TouchInfo info, float force, Vector3 pressurePoint, Vector3 stretchDirection, float holdSpeed) =>
+    public override int AddPointForce(
+        TouchInfo info, float force, Vector3 pressurePoint, Vector3 stretchDirection, float holdSpeed) =>
         AddForceToVerts(info, pressurePoint, holdSpeed);
 
     int AddForceToVerts(TouchInfo info, Vector3 pressurePoint, float holdSpeed)
@@ -103,7 +104,8 @@ public sealed partial class NeoDough
             var gap = Vector3.Distance(inner, DisplacedVerts[Grid.Index(ring - 2, slot)].pos);
             vertex.pos = inner with { Y = vertex.pos.Y } + vertex.directionFromCenter * ((ring <= 11 ? 0.1f : 0.2f) * gap);
         }
-        if (Vector3.Dot(vertex.pos.Flat.Normalized, vertex.directionFromCenter) < 0) vertex.pos = vertex.directionFromCenter * 0.15f;
+        if (Vector3.Dot(vertex.pos.Flat.Normalized, vertex.directionFromCenter) < 0)
+            vertex.pos = vertex.directionFromCenter * 0.15f;
     }
 
     DoughStretcher.LineInfo LineOf(MyVerticesInfo vertex) => Stretcher.MyLineList[GetAngleNum(vertex.index)];

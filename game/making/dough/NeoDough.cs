@@ -1,6 +1,8 @@
 namespace Pizza;
 
-/// <summary>The dough of the game: a disc whose every vertex has a target on the ordered outline. The stretching is in its other file.</summary>
+/// <summary>
+/// The dough of the game: a disc whose every vertex has a target on the ordered outline. The stretching is in its other file.
+/// </summary>
 public sealed partial class NeoDough : BaseDough
 {
     const float CrustHeight = 0.55f;
@@ -34,7 +36,9 @@ public sealed partial class NeoDough : BaseDough
     DoughStretcher Stretcher => field ??= Node.Get<DoughStretcher>();
     DoughBaker Baker => field ??= Node.Get<DoughBaker>();
 
-    /// <summary>The line that a vertex springs back with. It is one ahead of the vertex's slot, the centre being vertex 0.</summary>
+    /// <summary>
+    /// The line that a vertex springs back with. It is one ahead of the vertex's slot, the centre being vertex 0.
+    /// </summary>
     public int GetAngleNum(int index) => index % AngleNum;
 
     /// <summary>A vertex's ring counted from 0, except that the last slot of a ring counts to the next.</summary>
@@ -44,9 +48,13 @@ public sealed partial class NeoDough : BaseDough
 
     public int GetDistanceDivisionIndex(float distanceRate) => (int)(distanceDivisionNum * distanceRate);
 
-    public int DegToAngleIndex(int deg) => (int)MathF.Round(Maths.Clamp01((deg < 0 ? deg + 360 : deg) % 360 / 360f) * (AngleNum - 1));
+    public int DegToAngleIndex(int deg) =>
+        (int)MathF.Round(Maths.Clamp01((deg < 0 ? deg + 360 : deg) % 360 / 360f) * (AngleNum - 1));
 
-    /// <summary>The centre and the inner rings as they lie now: flat at height 0, or with their depth and raised by <paramref name="addDepth"/>.</summary>
+    /// <summary>
+    /// The centre and the inner rings as they lie now: flat at height 0, or with their depth and raised by
+    /// <paramref name="addDepth"/>.
+    /// </summary>
     public Mesh GetMiniMesh(float distanceRate, bool hasDepth, float addDepth)
     {
         var inner = Grid with { Rings = GetDistanceDivisionIndex(distanceRate) };
@@ -151,6 +159,7 @@ public sealed partial class NeoDough : BaseDough
 
         /// <summary>Presses the vertex towards its final height; the crust gives way faster than the middle.</summary>
         public void Push(float rate, float ringRate) =>
-            currentHeight = Maths.Lerp(currentHeight, idealHeight, ringRate > 0.6f ? Time.Delta * 13 * rate * 5 : Time.Delta * 30 * rate);
+            currentHeight =
+                Maths.Lerp(currentHeight, idealHeight, ringRate > 0.6f ? Time.Delta * 13 * rate * 5 : Time.Delta * 30 * rate);
     }
 }

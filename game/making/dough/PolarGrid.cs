@@ -12,7 +12,9 @@ public readonly record struct PolarGrid(int Slots, int Rings)
 
     public float Degrees(int slot) => slot / (float)Slots * 360;
 
-    /// <summary>The centre's fan, then the strips outwards; the triangles of a smaller disc are a prefix of a larger one's.</summary>
+    /// <summary>
+    /// The centre's fan, then the strips outwards; the triangles of a smaller disc are a prefix of a larger one's.
+    /// </summary>
     public int[] Triangles()
     {
         List<int> indices = [];

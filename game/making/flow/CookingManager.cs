@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Pizza;
 
-/// <summary>Conducts the restaurant's day: waits for the remote configuration, then takes each order from counter to counter.</summary>
+/// <summary>
+/// Conducts the restaurant's day: waits for the remote configuration, then takes each order from counter to counter.
+/// </summary>
 public sealed class CookingManager : GameManager
 {
     public required RoomLight roomLight;

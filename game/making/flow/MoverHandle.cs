@@ -1,6 +1,8 @@
 namespace Pizza;
 
-/// <summary>Slides the paddle with the baked pizza out of the oven, by itself or after the player has pulled it, and calls for the result.</summary>
+/// <summary>
+/// Slides the paddle with the baked pizza out of the oven, by itself or after the player has pulled it, and calls for the result.
+/// </summary>
 public sealed class MoverHandle : Component
 {
     const float SlideLength = 19;

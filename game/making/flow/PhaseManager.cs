@@ -51,7 +51,8 @@ public sealed class PhaseManager : Pendrel.SingletonMonoBehaviour<PhaseManager>
         var stretch = GetPhase(PhaseType.Stretch);
         stretch.Prepare();
         stretch.FinishPhase();
-        CookingManager.Instance.MyDough.UpdateMesh(stretchedMesh ?? throw new InvalidOperationException("No stretched mesh is set."));
+        CookingManager.Instance.MyDough.UpdateMesh(
+            stretchedMesh ?? throw new InvalidOperationException("No stretched mesh is set."));
     }
 
     protected override void OnCreate()

@@ -90,7 +90,8 @@ public sealed class StretchPhase : BasePhase
             nextButton.Enable();
             nextButton.ChangeColor(onColor, onShadowColor);
         }
-        if (appealCor is null && LevelManager.Instance.CurrentLevel == 0 && currentRate > AppealRate) appealCor = StartRoutine(Appeal());
+        if (appealCor is null && LevelManager.Instance.CurrentLevel == 0 && currentRate > AppealRate)
+            appealCor = StartRoutine(Appeal());
     }
 
     protected override void OnUpdate()

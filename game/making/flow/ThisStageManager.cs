@@ -27,7 +27,8 @@ public sealed class ThisStageManager : StageManager
     /// <summary>From the third day on the oven and the hand-over are brisker.</summary>
     public bool PlayingAccustomed => CurrentDateData.currentDate > 1;
 
-    public BaseVisitor CurrentVisitor => visitorQueue.CurrentVisitor ?? throw new InvalidOperationException("The day has not begun.");
+    public BaseVisitor CurrentVisitor =>
+        visitorQueue.CurrentVisitor ?? throw new InvalidOperationException("The day has not begun.");
     public PizzaBoxShelf MyBoxShelf => pizzaBoxShelf;
 
     public void DecideUsingLevelTable(int id) => currentLevelTable = id == 1 ? levelTableB : levelTableA;
@@ -95,7 +96,8 @@ public sealed class ThisStageManager : StageManager
 
     public void RemoveRemainTopping()
     {
-        foreach (var piece in Physics.OverlapBox(Vector3.Zero, TableReach, Quaternion.Identity, Layers.Topping | Layers.RemoveTopping))
+        foreach (var piece in Physics.OverlapBox(
+            Vector3.Zero, TableReach, Quaternion.Identity, Layers.Topping | Layers.RemoveTopping))
             piece.Node.Active = false;
     }
 

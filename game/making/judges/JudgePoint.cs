@@ -9,7 +9,8 @@ public sealed class JudgePoint : Component
     /// <summary>Arms a pooled point at a place.</summary>
     public static void Put(Vector3 position, string tagName, Action onHit)
     {
-        var point = ObjectPutter.Instance.PutObject(SpawnerType.MapObject, ObjectType.JudgePoint, isDisposable: false)!.Get<JudgePoint>();
+        var point =
+            ObjectPutter.Instance.PutObject(SpawnerType.MapObject, ObjectType.JudgePoint, isDisposable: false)!.Get<JudgePoint>();
         point.Node.Position = position;
         point.Init(tagName, onHit);
         point.Activate();

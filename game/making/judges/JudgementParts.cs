@@ -11,6 +11,7 @@ public sealed class JudgementParts : Component
     public bool UpdateState()
     {
         var above = Node.Position + Vector3.Up * 5;
-        return isOk = Physics.CheckSphere(above, Radius, Layers.Dough) || Physics.SphereCast(Ray.Down(above), Radius, out _, 50, Layers.Dough);
+        return isOk = Physics.CheckSphere(above, Radius, Layers.Dough)
+            || Physics.SphereCast(Ray.Down(above), Radius, out _, 50, Layers.Dough);
     }
 }

@@ -25,7 +25,8 @@ public sealed class StarJudgement : Component
     };
 
     public void Judge(float timingRate) =>
-        currentStar = Stars(timingRate, OrderManager.Instance.GladCount, ThisStageManager.Instance.CurrentVisitor.IsPuttedKeyToppings());
+        currentStar =
+            Stars(timingRate, OrderManager.Instance.GladCount, ThisStageManager.Instance.CurrentVisitor.IsPuttedKeyToppings());
 
     public void OnOutTopping()
     {

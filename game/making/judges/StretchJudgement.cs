@@ -66,7 +66,9 @@ public sealed class StretchJudgement : Component
         };
         switch (shape)
         {
-            case DoughShape.Circle: PutCircle(visitor is not HappeningVisitor && visitor.MyOrderType == OrderType.Size ? 3.5f : 5); break;
+            case DoughShape.Circle:
+                PutCircle(visitor is not HappeningVisitor && visitor.MyOrderType == OrderType.Size ? 3.5f : 5);
+                break;
             case DoughShape.Square: PutRectangle(3.8f, 3.8f); break;
             case DoughShape.Rectangle: PutRectangle(4.3f, 3.3f); break;
             case DoughShape.Heart: PutHeart(0.3f); break;
@@ -92,7 +94,8 @@ public sealed class StretchJudgement : Component
 
     void PutSide(Vector3 start, Vector3 end, Vector3 inward)
     {
-        for (var i = 0; i < PartsPerSide; i++) PutPart(judgementPartsSpawner, Maths.Lerp(start, end, i / (PartsPerSide - 1f)), inward);
+        for (var i = 0; i < PartsPerSide; i++)
+            PutPart(judgementPartsSpawner, Maths.Lerp(start, end, i / (PartsPerSide - 1f)), inward);
     }
 
     void PutHeart(float scale)

@@ -12,7 +12,8 @@ public sealed class EmoteBubble : ImageParts
 
     public void Speak(Type type)
     {
-        if (type switch { Type.Glad => gladIcon, Type.Angry => angryIcon, Type.Laugh => laughIcon, _ => null } is not { } face) return;
+        if (type switch { Type.Glad => gladIcon, Type.Angry => angryIcon, Type.Laugh => laughIcon, _ => null } is not { } face)
+            return;
         content.ChangeImage(face);
         speakingCor?.Stop();
         speakingCor = StartRoutine(Speaking());

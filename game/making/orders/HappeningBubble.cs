@@ -45,7 +45,8 @@ public sealed class HappeningBubble : uGUIParts
         pizzaIcon.ChangeImage(visitor.MyRecipe?.icon);
     }
 
-    public void ShowSkin(HappeningVisitor visitor) => PopUp(skinContent, delay: 0.5f, overshoot: 1.1f, () => OfferAd(null, "skin.noThanks"));
+    public void ShowSkin(HappeningVisitor visitor) =>
+        PopUp(skinContent, delay: 0.5f, overshoot: 1.1f, () => OfferAd(null, "skin.noThanks"));
 
     public IEnumerator<Wait> LateAction(float duration, Action lateAct) => Delays.Later(duration, lateAct);
 

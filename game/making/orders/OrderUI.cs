@@ -33,7 +33,14 @@ public sealed class OrderUI : uGUIParts
     public void ShowJudge()
     {
         if (!CanSpeak) return;
-        var verdict = OrderManager.Instance.starJudgement.currentStar switch { 0 => "Oh...", 1 => "NICE!", 2 => "GOOD!", 3 => "THANK YOU!", _ => null };
+        var verdict = OrderManager.Instance.starJudgement.currentStar switch
+        {
+            0 => "Oh...",
+            1 => "NICE!",
+            2 => "GOOD!",
+            3 => "THANK YOU!",
+            _ => null,
+        };
         if (verdict is not null) speakBubble.ChangeContent(verdict);
         Show();
         speakBubble.Speak(hasStop: false);

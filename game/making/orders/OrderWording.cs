@@ -32,14 +32,21 @@ public sealed class OrderWording(List<ToppingType> toppings, RecipeList.RecipeTy
         OrderType.Triple => Request([.. Icons()], " ほしいです!"),
         OrderType.YourFavorite => [Key("order.surprise")],
         OrderType.ProperNoun => [Named(RecipeList.RecipeType2LocalizeKey(recipe, isSimple: false))],
-        OrderType.SauceAndTopping => Request(toppings.Count > 2 ? [.. Icons()] : [.. FirstIcon(), Say(" "), .. Icons(skip: 1)], " のピザ!"),
+        OrderType.SauceAndTopping =>
+            Request(toppings.Count > 2 ? [.. Icons()] : [.. FirstIcon(), Say(" "), .. Icons(skip: 1)], " のピザ!"),
         OrderType.Shape => isChinese ? [Say("方形 ", 40), .. Icons(), Say(" 披萨", 40)] : [Key("order.squre", 35), .. Icons()],
         OrderType.Totorial => [Key("order.cheese")],
         OrderType.Totorial2 => [Named("order.pepparoni")],
         OrderType.Size => isChinese ? [Say("小型 ", 40), .. Icons(), Say(" 披萨", 40)] : [Key("order.small", 40), .. Icons()],
-        OrderType.HalfAndHalf when isJapanese => [.. FirstIcon(HalfScale), Say(" と "), .. Icons(skip: 1, HalfScale), Say(" のハーフ")],
+        OrderType.HalfAndHalf when isJapanese =>
+            [.. FirstIcon(HalfScale), Say(" と "), .. Icons(skip: 1, HalfScale), Say(" のハーフ")],
         OrderType.HalfAndHalf =>
-            [Say(isChinese ? "一半 " : "Half "), .. FirstIcon(HalfScale), Say(isChinese ? " 一半 " : " and "), .. Icons(skip: 1, HalfScale)],
+            [
+                Say(isChinese ? "一半 " : "Half "),
+                .. FirstIcon(HalfScale),
+                Say(isChinese ? " 一半 " : " and "),
+                .. Icons(skip: 1, HalfScale),
+            ],
         OrderType.Full => isJapanese ? [.. Icons(), Key("order.full")] : [Key("order.full"), .. Icons()],
         _ => [],
     };
@@ -69,11 +76,13 @@ public sealed class OrderWording(List<ToppingType> toppings, RecipeList.RecipeTy
 
     Phrase Named(string key) => Say((IsEnglish ? "" : Indent) + LangLocalizer.Loc(key));
 
-    Phrase[] Request(Phrase[] what, string japaneseEnding) => isJapanese ? [.. what, Say(japaneseEnding)] : [Key("order.giveme"), .. what];
+    Phrase[] Request(Phrase[] what, string japaneseEnding) =>
+        isJapanese ? [.. what, Say(japaneseEnding)] : [Key("order.giveme"), .. what];
 
     Phrase[] IconsUnder(string heading) => [new Phrase.Heading(heading, OverIconsOnly: true), .. Icons()];
 
     IEnumerable<Phrase> FirstIcon(float scale = 1) => Icons(scale: scale).Take(1);
 
-    IEnumerable<Phrase> Icons(int skip = 0, float scale = 1) => toppings.Skip(skip).Select(topping => new Phrase.Icon(topping, scale));
+    IEnumerable<Phrase> Icons(int skip = 0, float scale = 1) =>
+        toppings.Skip(skip).Select(topping => new Phrase.Icon(topping, scale));
 }

@@ -20,7 +20,8 @@ public sealed class PizzaOrderSentence : uGUIParts
     {
         Erase();
         prevParts = sentenceLeader;
-        var wording = new OrderWording(typeList, type == OrderType.ProperNoun ? ThisStageManager.Instance.CurrentVisitor.recipeType : default);
+        var wording = new OrderWording(
+            typeList, type == OrderType.ProperNoun ? ThisStageManager.Instance.CurrentVisitor.recipeType : default);
         var isGrouping = false;
         foreach (var phrase in isSimple ? wording.Simple(type) : wording.Full(type))
         {

@@ -18,7 +18,9 @@ public sealed class BaseSauceSpreader : HandTool
     public required MapObject myModel;
     public required Collider sauceTriggerCollider;
 
-    /// <summary>The model's angles with their signs: tweened from 330 degrees instead of -30, it would spin a full turn.</summary>
+    /// <summary>
+    /// The model's angles with their signs: tweened from 330 degrees instead of -30, it would spin a full turn.
+    /// </summary>
     Vector3 ModelAngles => myModel.MyLocalRotation - 360 * Vector3.Round(myModel.MyLocalRotation / 360);
 
     public override void Prepare(ToppingGroup group, ToppingType type)
@@ -55,14 +57,17 @@ public sealed class BaseSauceSpreader : HandTool
     /// <summary>One stamp with a brush wide enough for most of the pizza.</summary>
     public bool PaintHoliday()
     {
-        if (!Aim.Hits(Layers.SauceSurface, Reach, out var hit, AboveFinger) || hit.Node.Find<SauceSurface>() is not { } surface) return false;
+        if (!Aim.Hits(Layers.SauceSurface, Reach, out var hit, AboveFinger) || hit.Node.Find<SauceSurface>() is not { } surface)
+            return false;
         brush = brush with { Scale = 0.8f };
         surface.Draw(brush, hit.Point);
         return true;
     }
 
     /// <returns>Whether a paintable layer lies over the middle of the table.</returns>
-    public bool PaintAll() => Physics.Raycast(Ray.Down(Vector3.Up), out var hit, Reach, Layers.SauceSurface) && hit.Node.Find<SauceSurface>() is not null;
+    public bool PaintAll() =>
+        Physics.Raycast(Ray.Down(Vector3.Up), out var hit, Reach, Layers.SauceSurface)
+        && hit.Node.Find<SauceSurface>() is not null;
 
     protected override void OnActivate()
     {

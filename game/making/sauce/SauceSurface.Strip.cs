@@ -73,7 +73,8 @@ public sealed partial class SauceSurface
             for (var x = 0; x < Samples; x++)
             {
                 row.xIndex = x;
-                if (sample(z, new Vector3(x, 0, z) * (size / Samples) - new Vector3(size / 2).Flat) is { } vertex) row.verticesList.Add(vertex);
+                if (sample(z, new Vector3(x, 0, z) * (size / Samples) - new Vector3(size / 2).Flat) is { } vertex)
+                    row.verticesList.Add(vertex);
             }
             if (IsMakeMesh) AddPoint(row, isUpdate: false);
             else AddFirstPoint(row);
@@ -88,7 +89,8 @@ public sealed partial class SauceSurface
         BuildGrid(11, (_, offset) =>
         {
             var ray = Ray.Down(centre + offset + Vector3.Up * 10);
-            var found = Physics.Raycast(ray, out var hit, 100, Layers.Dough) || Physics.Raycast(ray, out hit, 100, Layers.DoughTable);
+            var found = Physics.Raycast(ray, out var hit, 100, Layers.Dough)
+                || Physics.Raycast(ray, out hit, 100, Layers.DoughTable);
             return found ? hit.Point + lift - centre : null;
         });
         Node.Rotation = Quaternion.Identity;

@@ -31,7 +31,8 @@ public sealed partial class SauceSurface : Component
     public void UpdateMesh(Mesh mesh)
     {
         var (before, after) = (Vector2.Abs(mesh.Bounds.Min.XZ), mesh.Bounds.Max.XZ);
-        mesh.Uvs = [.. mesh.Vertices.ToArray().Select(vertex => Vector2.Clamp((vertex.XZ + before) / (before + after), Vector2.Zero, Vector2.One))];
+        mesh.Uvs = [.. mesh.Vertices.ToArray()
+            .Select(vertex => Vector2.Clamp((vertex.XZ + before) / (before + after), Vector2.Zero, Vector2.One))];
         mesh.RecalculateNormals();
         Renderer.Mesh = mesh;
         InitTexture();
@@ -48,7 +49,8 @@ public sealed partial class SauceSurface : Component
     /// <summary>One stamp at a point of the world; nothing when that is not on the layer.</summary>
     public void Draw(Brush brush, Vector3 point)
     {
-        if (Renderer.Mesh is { } mesh && MeshTools.UvAt(mesh, Node.InverseTransformPoint(point)) is { } uv) SetPaintMainData(brush, uv);
+        if (Renderer.Mesh is { } mesh && MeshTools.UvAt(mesh, Node.InverseTransformPoint(point)) is { } uv)
+            SetPaintMainData(brush, uv);
     }
 
     void SetPaintMainData(Brush brush, Vector2 uv)

@@ -11,7 +11,10 @@ public sealed class StripMesh
 
     public Mesh Mesh { get; } = new();
 
-    /// <summary>Along a row the first texture coordinate runs from 1 towards <paramref name="margin"/>; <paramref name="v"/> is the second.</summary>
+    /// <summary>
+    /// Along a row the first texture coordinate runs from 1 towards <paramref name="margin"/>; <paramref name="v"/> is the
+    /// second.
+    /// </summary>
     public void AddRow(List<Vector3> row, float margin, float v)
     {
         var (start, length) = (vertices.Count, row.Count);

@@ -7,7 +7,9 @@ public sealed class SkinDataManager : Pendrel.SingletonMonoBehaviour<SkinDataMan
 {
     const string SkinDataKey = "SkinData", SkinStateKey = "SkinState";
 
-    /// <summary>The last boxes of the table are rare: only this share of draws may land on them while others are still locked.</summary>
+    /// <summary>
+    /// The last boxes of the table are rare: only this share of draws may land on them while others are still locked.
+    /// </summary>
     const float RareBoxChance = 0.32f;
 
     const int RareBoxCount = 2;
@@ -32,9 +34,11 @@ public sealed class SkinDataManager : Pendrel.SingletonMonoBehaviour<SkinDataMan
         group => group,
         group => IOUtility.PlayerPrefs.LoadEncryptedObject<SkinData>(WornKey(group)) ?? new SkinData(group));
 
-    public Template? GetCurrentSkin(SkinGroup type) => SkinTableDict.GetValueOrDefault(type)?.GetSkin(CurrentSkinDict[type].skinId, 0);
+    public Template? GetCurrentSkin(SkinGroup type) =>
+        SkinTableDict.GetValueOrDefault(type)?.GetSkin(CurrentSkinDict[type].skinId, 0);
 
-    public SkinInfo? GetCurrentSkinInfo(SkinGroup type) => CurrentSkinDict.TryGetValue(type, out var worn) ? GetInfo(type, worn.skinId) : null;
+    public SkinInfo? GetCurrentSkinInfo(SkinGroup type) =>
+        CurrentSkinDict.TryGetValue(type, out var worn) ? GetInfo(type, worn.skinId) : null;
 
     public SkinInfo? GetInfo(SkinGroup type, int skinId) => SkinTableDict.GetValueOrDefault(type)?.GetInfo(skinId);
 
@@ -67,7 +71,8 @@ public sealed class SkinDataManager : Pendrel.SingletonMonoBehaviour<SkinDataMan
         var rows = table.skinList;
         var common = groupType == SkinGroup.Box && Rng.Value() > RareBoxChance ? rows.Count - RareBoxCount : rows.Count;
         var start = Rng.Range(0, common);
-        return rows[start..common].Concat(rows[..start]).Concat(rows[common..]).FirstOrDefault(row => !IsUnlocked(StateKey(groupType, row.id)));
+        return rows[start..common].Concat(rows[..start]).Concat(rows[common..])
+            .FirstOrDefault(row => !IsUnlocked(StateKey(groupType, row.id)));
     }
 
     protected override void OnCreate()

@@ -10,5 +10,6 @@ public sealed class SkinTable
 
     public SkinInfo? GetInfo(int id) => skinList.Find(row => row.id == id);
 
-    public Template? GetSkin(int id, int colorId) => GetInfo(id) is { skins: var variants } ? variants[Math.Min(colorId, variants.Count - 1)] : null;
+    public Template? GetSkin(int id, int colorId) =>
+        GetInfo(id) is { skins: var variants } ? variants[Math.Min(colorId, variants.Count - 1)] : null;
 }

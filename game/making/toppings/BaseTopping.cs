@@ -80,7 +80,8 @@ public class BaseTopping : Component
         StartRoutine(LateAction(settleTime, whenJudged));
     }
 
-    protected bool IsOverDough(float from, float length) => Physics.Raycast(Ray.Down(Node.Position + Vector3.Up * from), out _, length, Layers.Dough);
+    protected bool IsOverDough(float from, float length) =>
+        Physics.Raycast(Ray.Down(Node.Position + Vector3.Up * from), out _, length, Layers.Dough);
 
     protected void SetColliding(bool collides) => Node.Find<Collider>()?.Enabled = collides;
 

@@ -76,7 +76,9 @@ public class BaseToppinger : HandTool
 
     protected virtual void Vibrate() => PendrelVibration.Instance.MediumVibrate();
 
-    /// <summary>Above the touched point if that is on the dough; in a recipe's step, above the touched target, which is used up.</summary>
+    /// <summary>
+    /// Above the touched point if that is on the dough; in a recipe's step, above the touched target, which is used up.
+    /// </summary>
     protected Vector3? FindDropPoint(Vector3 touched)
     {
         if (!Aim.Hits(cookMode == CookMode.Order ? Layers.JudgePoint : Layers.Dough, Reach, out var hit)) return null;

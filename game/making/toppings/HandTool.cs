@@ -84,7 +84,8 @@ public abstract class HandTool : MapObject, IToppinger
         });
     }
 
-    protected void SlideOut(float distance, float duration, Action onGone) => MoveWorldPos(MyWorldPos + Vector3.Right * distance, duration, onGone);
+    protected void SlideOut(float distance, float duration, Action onGone) =>
+        MoveWorldPos(MyWorldPos + Vector3.Right * distance, duration, onGone);
 
     protected void Pause(float duration, Action then) => MoveWorldPos(MyWorldPos, duration, then);
 

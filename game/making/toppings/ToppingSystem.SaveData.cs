@@ -8,7 +8,11 @@ public sealed partial class ToppingSystem
         public List<ToppingData> dataList = [];
 
         public static SaveData ForNewPlayer(List<ToppingType> catalogue) =>
-            new() { dataList = catalogue.ConvertAll(type => new ToppingData { type = type, isUnlock = ToppingData.IsDefaultUnlock(type) }) };
+            new()
+            {
+                dataList = catalogue.ConvertAll(type =>
+                    new ToppingData { type = type, isUnlock = ToppingData.IsDefaultUnlock(type) }),
+            };
 
         public List<ToppingType> GetUnlockToppings() => [.. dataList.Where(data => data.isUnlock).Select(data => data.type)];
 

@@ -70,7 +70,8 @@ public sealed partial class ToppingSystem : Pendrel.SingletonMonoBehaviour<Toppi
         return owned.Count > 0;
     }
 
-    public bool CanMakeRecipe(int tableId, [NotNullWhen(true)] out Recipe? recipe, out List<ToppingType> toppingList, out List<ToppingGroup> groupList)
+    public bool CanMakeRecipe(
+        int tableId, [NotNullWhen(true)] out Recipe? recipe, out List<ToppingType> toppingList, out List<ToppingGroup> groupList)
     {
         recipe = (tableId == VipRecipes ? recipeTable : chestRecipeTable).GetCanCookRecipe(UnlockToppingList);
         (toppingList, groupList) = (recipe?.toppingList ?? [], []);
@@ -79,7 +80,8 @@ public sealed partial class ToppingSystem : Pendrel.SingletonMonoBehaviour<Toppi
 
     public float LoadCurrentProgress() => IOUtility.PlayerPrefs.LoadEncryptedFloat(CurrentToppingGaugeRateKey, 0);
 
-    public void SaveCurrentProgress(float progress) => IOUtility.PlayerPrefs.SaveEncryptedFloat(CurrentToppingGaugeRateKey, progress);
+    public void SaveCurrentProgress(float progress) =>
+        IOUtility.PlayerPrefs.SaveEncryptedFloat(CurrentToppingGaugeRateKey, progress);
 
     /// <summary>How far one order moves the progress towards a new topping.</summary>
     public float GetExp() => LevelManager.Instance.CurrentLevel switch { <= 1 => 1, < 5 => 0.5f, _ => 0.35f };

@@ -29,7 +29,8 @@ public sealed class Tutorial_Topping : HandHint
     public IEnumerator<Wait> ShowTapping(int n)
     {
         if (n == 1)
-            foreach (var widget in (uGUIParts[])[prevTapImage, afterTapImage, tapText]) widget.MovePositionOnAnchor(widget.MyAnchoredPos - new Vector2(0, 155));
+            foreach (var widget in (uGUIParts[])[prevTapImage, afterTapImage, tapText])
+                widget.MovePositionOnAnchor(widget.MyAnchoredPos - new Vector2(0, 155));
         prevTapImage.Activate();
         afterTapImage.Deactivate();
         tapText.ChangeColor(HintColors.DimText);
@@ -103,7 +104,8 @@ public sealed class Tutorial_Topping : HandHint
     }
 
     protected override void HideWidgets() =>
-        End(null, prevImage, afterImage, placeText, tapText, prevTapImage, afterTapImage, backWindow, bakeHandOff, bakeHandOn, scratchHand);
+        End(null, prevImage, afterImage, placeText, tapText, prevTapImage,
+            afterTapImage, backWindow, bakeHandOff, bakeHandOn, scratchHand);
 
     static void End(Routine? hint, params ReadOnlySpan<uGUIParts> widgets)
     {
@@ -117,7 +119,8 @@ public sealed class Tutorial_Topping : HandHint
         backWindow.Activate();
         backWindow.ChangeColor(Color.Clear, Shade, 0.35f);
         var hint = StartRoutine(ShowTapping(0));
-        while (!stopTopping && toppingerManager is not { SelectingToppinger: true, currentType: ToppingType.TomatoSauce }) yield return Wait.Frame;
+        while (!stopTopping && toppingerManager is not { SelectingToppinger: true, currentType: ToppingType.TomatoSauce })
+            yield return Wait.Frame;
         End(hint, tapText, prevTapImage, afterTapImage);
         backWindow.ChangeColor(Color.Clear, 0.35f, backWindow.Deactivate);
 
@@ -130,7 +133,8 @@ public sealed class Tutorial_Topping : HandHint
         }
         while (!stopTopping && timer < SpreadingTime);
         // Moving on ends this wait too: a ladle that has been put away can never report its first stroke.
-        while (!stopTopping && toppingerManager.CurrentToppinger is BaseSauceSpreader { IsPutFirst: false }) yield return Wait.Frame;
+        while (!stopTopping && toppingerManager.CurrentToppinger is BaseSauceSpreader { IsPutFirst: false })
+            yield return Wait.Frame;
         End(hint, prevImage, afterImage, placeText);
 
         hint = StartRoutine(BakeHand());

@@ -1,6 +1,8 @@
 namespace Pizza;
 
-/// <summary>One icon of a <see cref="PickerRow{TIcon}"/>. While selected it stands a little larger, in a coloured frame.</summary>
+/// <summary>
+/// One icon of a <see cref="PickerRow{TIcon}"/>. While selected it stands a little larger, in a coloured frame.
+/// </summary>
 public abstract class PickerIcon : ButtonParts
 {
     /// <summary>The curve of growing, and the curve of settling.</summary>

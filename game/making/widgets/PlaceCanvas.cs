@@ -1,6 +1,8 @@
 namespace Pizza;
 
-/// <summary>The topping screen: the order's reminder, the two pickers, and the buttons that lead on to the cheese and the oven.</summary>
+/// <summary>
+/// The topping screen: the order's reminder, the two pickers, and the buttons that lead on to the cheese and the oven.
+/// </summary>
 public sealed class PlaceCanvas : Component
 {
     const float FullCover = 0.99f;
@@ -39,7 +41,8 @@ public sealed class PlaceCanvas : Component
     public void Deactivate()
     {
         Node.Active = false;
-        foreach (var widget in (uGUIParts[])[bakeButton, cheeseButton, toppingIconList, cheeseIconList, bubble]) widget.Deactivate();
+        foreach (var widget in (uGUIParts[])[bakeButton, cheeseButton, toppingIconList, cheeseIconList, bubble])
+            widget.Deactivate();
         checkCor?.Stop();
     }
 

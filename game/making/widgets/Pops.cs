@@ -20,9 +20,11 @@ public static class Pops
         }
 
         public void PopIn(float grow, float settle, float hold, Action? then) =>
-            widget.Grow(0, Overshoot, grow, widget.movementCurve, () => widget.Grow(Overshoot, 1, settle, then: () => widget.Grow(1, 1, hold, then: then)));
+            widget.Grow(0, Overshoot, grow, widget.movementCurve,
+                () => widget.Grow(Overshoot, 1, settle, then: () => widget.Grow(1, 1, hold, then: then)));
 
         public void PopOut(float swell, float shrink) =>
-            widget.ChangeScale(Vector3.One, 0.2f, () => widget.Grow(1, Overshoot, swell, widget.movementCurve, () => widget.Grow(Overshoot, 0, shrink)));
+            widget.ChangeScale(Vector3.One, 0.2f,
+                () => widget.Grow(1, Overshoot, swell, widget.movementCurve, () => widget.Grow(Overshoot, 0, shrink)));
     }
 }

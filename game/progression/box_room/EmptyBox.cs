@@ -73,7 +73,8 @@ public class EmptyBox : MapObject
         smallConfettiEffect.Play();
         while (true)
         {
-            ChangeScale(Resting, Resting + new Vector3(1, -1, 1) * Rng.Range(0.025f, 0.25f), 0.3f, () => ChangeScale(Resting, 0.3f));
+            ChangeScale(
+                Resting, Resting + new Vector3(1, -1, 1) * Rng.Range(0.025f, 0.25f), 0.3f, () => ChangeScale(Resting, 0.3f));
             yield return Wait.Seconds(Rng.Range(1f, 2f));
         }
     }

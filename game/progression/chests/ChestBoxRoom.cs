@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Pizza;
 
-/// <summary>The chest customer's reward: three chests, the first free and the others for an ad each. One of them holds the best prize.</summary>
+/// <summary>
+/// The chest customer's reward: three chests, the first free and the others for an ad each. One of them holds the best prize.
+/// </summary>
 public sealed class ChestBoxRoom : BasePanel
 {
     public enum PrizeType { Topping, Paddle, Box, Money }
@@ -62,7 +64,8 @@ public sealed class ChestBoxRoom : BasePanel
         if (!kinds[first..].Concat(kinds[..first]).Any(decide => decide())) DecideMoney();
     }
 
-    bool DecideFirstChestRoomPrize() => FirstPrizes.Intersect(LockedToppings).ToList() is [var favourite, ..] ? Offer(favourite) : DecideTopping();
+    bool DecideFirstChestRoomPrize() =>
+        FirstPrizes.Intersect(LockedToppings).ToList() is [var favourite, ..] ? Offer(favourite) : DecideTopping();
 
     bool DecideTopping() => LockedToppings is [_, ..] locked && Offer(Rng.Pick(locked));
 
@@ -121,7 +124,9 @@ public sealed class ChestBoxRoom : BasePanel
         switch (contents.GetContents(openedCount))
         {
             case ChestContents.BestPrize: giveBestPrize?.Invoke(item); break;
-            case ChestContents.LockedTopping when LockedToppings is [_, ..] locked: item.ShowToppingPrize(Rng.Pick(locked)); break;
+            case ChestContents.LockedTopping when LockedToppings is [_, ..] locked:
+                item.ShowToppingPrize(Rng.Pick(locked));
+                break;
             case ChestContents.LockedTopping: item.ShowMoneyPrize(ChestContents.GetAmount(90, 100, 110)); break;
             case var coins: item.ShowMoneyPrize(coins); break;
         }

@@ -46,7 +46,8 @@ public sealed class DateClearPanel : Panel
     IEnumerator<Wait> Showing()
     {
         var initPos = window.MyAnchoredPos;
-        window.MovePosition(initPos + DropFrom, initPos + Dip, 0.8f, () => window.MovePosition(initPos, 0.3f, () => StartRoutine(PlayEffect())));
+        window.MovePosition(initPos + DropFrom, initPos + Dip, 0.8f,
+            () => window.MovePosition(initPos, 0.3f, () => StartRoutine(PlayEffect())));
         window.ChangeCanvasAlpha(0);
         yield return Wait.Seconds(0.3f);
         if (!hasLeftResults) window.ChangeCanvasAlpha(0, 1, 0.4f);

@@ -18,7 +18,8 @@ public sealed class DeliveryData(PizzaData pizza)
     public DateTime Depart()
     {
         DateTime start;
-        while (!DateTime.TryParseExact(DeliveryStartDateTime, TimePattern, CultureInfo.CurrentCulture, DateTimeStyles.None, out start))
+        while (!DateTime.TryParseExact(
+            DeliveryStartDateTime, TimePattern, CultureInfo.CurrentCulture, DateTimeStyles.None, out start))
             DeliveryStartDateTime = Clock.Now.ToString(TimePattern, CultureInfo.CurrentCulture);
         return start;
     }

@@ -1,6 +1,8 @@
 namespace Pizza.Delivery;
 
-/// <summary>The town's save file. It holds the list twice, and only the copy in <see cref="DeliveryDatasJson"/> is read back.</summary>
+/// <summary>
+/// The town's save file. It holds the list twice, and only the copy in <see cref="DeliveryDatasJson"/> is read back.
+/// </summary>
 public sealed class DeliveryDataSet
 {
     public string DeliveryDatasJson = "";
@@ -11,7 +13,9 @@ public sealed class DeliveryDataSet
     {
         var set = Json.Read<DeliveryDataSet>(text);
         set.DeliveryDatas = Json.Read<Serialization<DeliveryData>>(set.DeliveryDatasJson).ToList();
-        return set.DeliveryDatas.TrueForAll(data => data?.TargetPizzaData is not null) ? set : throw new InvalidDataException("A delivery has no pizza.");
+        return set.DeliveryDatas.TrueForAll(data => data?.TargetPizzaData is not null)
+            ? set
+            : throw new InvalidDataException("A delivery has no pizza.");
     }
 
     public string ToJson()

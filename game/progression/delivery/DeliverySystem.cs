@@ -43,7 +43,10 @@ public sealed class DeliverySystem : Nimbra.SingletonMonoBehaviour<DeliverySyste
     }
 
     public void StartMakingPizza(House distinationHouse) =>
-        OnStartMakingPizza?.Invoke(new(distinationHouse.Identifier) { CustomerSprite = distinationHouse.customerButton.pictureName });
+        OnStartMakingPizza?.Invoke(new(distinationHouse.Identifier)
+        {
+            CustomerSprite = distinationHouse.customerButton.pictureName,
+        });
 
     public void OnFinishMakingPizzaCallback(PizzaData pizzaData)
     {
@@ -104,7 +107,9 @@ public sealed class DeliverySystem : Nimbra.SingletonMonoBehaviour<DeliverySyste
         bike.StartDelivering(deliveryData, house.DeliveryPath, start);
     }
 
-    /// <summary>Keeps one to three houses ordering. Those that expect a pizza wake first, so that they show their timers.</summary>
+    /// <summary>
+    /// Keeps one to three houses ordering. Those that expect a pizza wake first, so that they show their timers.
+    /// </summary>
     public void PlaceNewOrder()
     {
         foreach (var house in deliveryDataSet.DeliveryDatas.Select(HouseOf).OfType<House>())
@@ -114,8 +119,10 @@ public sealed class DeliverySystem : Nimbra.SingletonMonoBehaviour<DeliverySyste
         }
         if (HouseOrder.InHand is { } taken) GetHouse(taken.DistinationHouseIdentifier)?.PlaceOrder();
 
-        var (ordering, asleep) = (HousesThat(HouseState.PlacingOrder).Count, HousesThat(HouseState.Sleep).FindAll(house => house.Node.Active));
-        var newOrders = Math.Min(Rng.Range(1, MostOrders + 1) - ordering, Math.Max(asleep.Count - Sleepers, ordering == 0 ? 1 : 0));
+        var (ordering, asleep) =
+            (HousesThat(HouseState.PlacingOrder).Count, HousesThat(HouseState.Sleep).FindAll(house => house.Node.Active));
+        var newOrders =
+            Math.Min(Rng.Range(1, MostOrders + 1) - ordering, Math.Max(asleep.Count - Sleepers, ordering == 0 ? 1 : 0));
         foreach (var house in EnumerableExtensions.Shuffle(asleep).Take(newOrders)) house.PlaceOrder();
     }
 

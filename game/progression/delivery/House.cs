@@ -29,7 +29,8 @@ public sealed class House : Component
         var button = customerButton.Node;
         (button.Active, button.LocalScale) = (true, Vector3.One);
         sequence?.Kill();
-        sequence = Tween.Sequence(Tween.Scale(button, new(1.5f), 0.5f), Tween.Scale(button, Vector3.One, 0.3f), Tween.Scale(button, Vector3.One, 1))
+        sequence = Tween.Sequence(
+            Tween.Scale(button, new(1.5f), 0.5f), Tween.Scale(button, Vector3.One, 0.3f), Tween.Scale(button, Vector3.One, 1))
             .Looped(Tween.Forever);
     }
 

@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Pizza.Delivery;
 
-/// <summary>The saved order that the player has taken at a house. It is in hand from the tap on the house until its pizza is queued.</summary>
+/// <summary>
+/// The saved order that the player has taken at a house. It is in hand from the tap on the house until its pizza is queued.
+/// </summary>
 public static class HouseOrder
 {
     const string PizzaKey = "OrderPizzaData";
@@ -11,7 +13,9 @@ public static class HouseOrder
     const string InHandKey = "OrderPizzaInHand";
 
     public static PizzaData? InHand =>
-        IOUtility.PlayerPrefs.LoadEncryptedBool(InHandKey, false) ? IOUtility.PlayerPrefs.LoadEncryptedObject<PizzaData>(PizzaKey) : null;
+        IOUtility.PlayerPrefs.LoadEncryptedBool(InHandKey, false)
+            ? IOUtility.PlayerPrefs.LoadEncryptedObject<PizzaData>(PizzaKey)
+            : null;
 
     public static void Store(PizzaData pizza, bool isInHand)
     {

@@ -17,7 +17,9 @@ public sealed class HomeBuilderButton : ButtonParts
     {
         (moneyIcon.Enabled, movieIcon.Enabled) = (!isReward, isReward);
         if (isReward) text.Value = "FREE";
-        (var face, shadow.Color) = isReward ? (rewardColor, rewardShadowColor) : canUpgrade ? (onColor, onShadowColor) : (offColor, offShadowColor);
+        (var face, shadow.Color) = isReward
+            ? (rewardColor, rewardShadowColor)
+            : canUpgrade ? (onColor, onShadowColor) : (offColor, offShadowColor);
         ChangeColor(face);
     }
 

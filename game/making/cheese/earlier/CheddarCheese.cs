@@ -33,7 +33,8 @@ public sealed class CheddarCheese : BaseTopping
 
     public override void Bake<T>(T param)
     {
-        if (param is Material material && !Physics.CheckSphere(Node.Position, 0.01f, Layers.Cheese) && IsAbove(Ground, 10, out var hit))
+        if (param is Material material && !Physics.CheckSphere(Node.Position, 0.01f, Layers.Cheese)
+            && IsAbove(Ground, 10, out var hit))
         {
             var patch = Lay(new MeltedCheese(), hit.Point);
             patch.Init(bakeColor, roasetedColor);
@@ -67,7 +68,8 @@ public sealed class CheddarCheese : BaseTopping
     static BaseMeltedCheese Lay(BaseMeltedCheese melt, Vector3 point) =>
         Scene.Add(new Node("MeltedCheese") { Position = point }).Add(melt);
 
-    bool IsAbove(LayerMask layers, float reach, out RayHit hit) => Physics.Raycast(Ray.Down(Node.Position), out hit, reach, layers);
+    bool IsAbove(LayerMask layers, float reach, out RayHit hit) =>
+        Physics.Raycast(Ray.Down(Node.Position), out hit, reach, layers);
 
     void TryToMelt()
     {

@@ -63,7 +63,8 @@ public sealed class MeltedCheese : MeltedDisc
         void Tint(int index, float share) =>
             colors[Math.Clamp(index, 0, colors.Length - 1)] = Maths.Lerp(bakeColor, roasetedColor, share);
 
-        ReadOnlySpan<(int Offset, float Share)> halo = [(AngleNum, 0.8f), (4, 0.65f), (2 * AngleNum, 0.5f), (3 * AngleNum, 0.25f)];
+        ReadOnlySpan<(int Offset, float Share)> halo =
+            [(AngleNum, 0.8f), (4, 0.65f), (2 * AngleNum, 0.5f), (3 * AngleNum, 0.25f)];
         for (var slot = 0; slot < AngleNum; slot++)
         {
             if (Rng.Value() >= SpotChance) continue;

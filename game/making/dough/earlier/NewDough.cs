@@ -1,6 +1,8 @@
 namespace Pizza;
 
-/// <summary>The second dough. It has no spring, is pressed flat by the finger, and is harder to reach the wider it gets.</summary>
+/// <summary>
+/// The second dough. It has no spring, is pressed flat by the finger, and is harder to reach the wider it gets.
+/// </summary>
 public sealed class NewDough : SnappingDough
 {
     const float CrustHeight = 0.6f;
@@ -11,7 +13,8 @@ public sealed class NewDough : SnappingDough
     {
         vertex.idealPos = (target ?? vertex.initialPos) with { Y = vertex.initialPos.Y };
         if (target is not null)
-            (vertex.idealHeight, vertex.maxDistance) = (vertex.edgeRate * CrustHeight, Vector3.Distance(vertex.idealPos, vertex.pos));
+            (vertex.idealHeight, vertex.maxDistance) =
+                (vertex.edgeRate * CrustHeight, Vector3.Distance(vertex.idealPos, vertex.pos));
         if (vertex.initialPos.Y > 0) vertex.idealPos.Y += 0.2f;
     }
 

@@ -49,7 +49,8 @@ public abstract class SnappingDough : BaseDough
         if (!useManualSetting) (attenuation, Node.Get<RigidBody>().Mass) = (Dampening(), volume * 10);
     }
 
-    public override int AddPointForce(TouchInfo info, float force, Vector3 pressurePoint, Vector3 stretchDirection, float holdSpeed)
+    public override int AddPointForce(
+        TouchInfo info, float force, Vector3 pressurePoint, Vector3 stretchDirection, float holdSpeed)
     {
         var contactPoint = Node.InverseTransformPoint(pressurePoint);
         var impulse = (Maths.Clamp01(holdSpeed) * 30 + 15) * Time.Delta;
@@ -90,7 +91,8 @@ public abstract class SnappingDough : BaseDough
     protected abstract void Move(MyVerticesInfo vertex, float dt);
 
     static Vector3? FindOutline(Vector3 direction) =>
-        direction != Vector3.Zero && Physics.SphereCast(new Ray(Vector3.Zero, direction), 0.2f, out var hit, 100, Layers.StretchJudgement)
+        direction != Vector3.Zero
+            && Physics.SphereCast(new Ray(Vector3.Zero, direction), 0.2f, out var hit, 100, Layers.StretchJudgement)
             ? hit.Point
             : null;
 

@@ -15,7 +15,8 @@ public sealed class ToppingStep : Component
     /// <summary>The tool of the step that is under way; none between steps.</summary>
     public IToppinger? CurrentToppinger => currentToppinger;
 
-    public void Prepare(List<ToppingType> toppingList) => (toppingQueue, stepIndex, stage) = (new(toppingList), 0, OrderManager.Instance.baseStage);
+    public void Prepare(List<ToppingType> toppingList) =>
+        (toppingQueue, stepIndex, stage) = (new(toppingList), 0, OrderManager.Instance.baseStage);
 
     public void UpdateStep()
     {

@@ -13,7 +13,8 @@ public abstract class BasePlaceJudgement : Component
 
     /// <summary>The dough's slots at even steps along an arc, whose far end is left out.</summary>
     protected static IEnumerable<int> SlotsAlong(int startAngle, int endAngle, int count) =>
-        Enumerable.Range(0, Math.Max(count, 0)).Select(i => MyDough.DegToAngleIndex(startAngle + (endAngle - startAngle) * i / count));
+        Enumerable.Range(0, Math.Max(count, 0))
+            .Select(i => MyDough.DegToAngleIndex(startAngle + (endAngle - startAngle) * i / count));
 
     /// <summary>Lets a tool that drops pieces end the step at the last of them.</summary>
     protected BaseToppinger FinishAfter(IToppinger toppinger, int pieces)

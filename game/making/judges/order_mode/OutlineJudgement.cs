@@ -19,6 +19,7 @@ public abstract class OutlineJudgement : BasePlaceJudgement
     {
         (Line.Points, Line.Enabled, Node.LocalPosition, Node.Active) = (points, true, AboveDough, true);
         flashCor?.Stop();
-        flashCor = StartRoutine(Flashing.Between(dimAlpha, 1, alpha => Line.OwnMaterials[0].Color = Color.White.WithAlpha(alpha)));
+        flashCor =
+            StartRoutine(Flashing.Between(dimAlpha, 1, alpha => Line.OwnMaterials[0].Color = Color.White.WithAlpha(alpha)));
     }
 }

@@ -24,7 +24,8 @@ public sealed class TapJudge : BasePlaceJudgement
             var ring = MyDough.GetDistanceDivisionIndex(info.radiusRate) + 1;
             foreach (var slot in SlotsAlong(info.startAngle, info.endAngle, info.amount))
             {
-                var target = ObjectPutter.Instance.PutObject(SpawnerType.MapObject, ObjectType.TapJudgePoint, isDisposable: false)!;
+                var target = ObjectPutter.Instance.PutObject(
+                    SpawnerType.MapObject, ObjectType.TapJudgePoint, isDisposable: false)!;
                 target.Position = MyDough.Node.Position + MyDough.MyMesh.Vertices[MyDough.Grid.Index(ring, slot)] + Vector3.Up;
                 target.Get<TapJudgePoint>().ChangeModel(scale, mesh, materials);
             }

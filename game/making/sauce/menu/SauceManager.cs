@@ -1,6 +1,8 @@
 namespace Pizza;
 
-/// <summary>A menu of sauces apart from the picker: it makes each ladle when it is first picked, and switches between them.</summary>
+/// <summary>
+/// A menu of sauces apart from the picker: it makes each ladle when it is first picked, and switches between them.
+/// </summary>
 public sealed class SauceManager : Component
 {
     public required SauceTable table;

@@ -38,7 +38,8 @@ public sealed class BaseTubeSauce : BaseTopping
         var side = forward.Rotated(Quaternion.Euler(0, -90, 0)) * lineWidth * 0.5f;
         var ring = new MeshInfo(centerPos, forward);
         if (type == GlueType.Plane)
-            ring.verticesList.AddRange(centerPos + side, centerPos + forward.Rotated(Quaternion.Euler(0, 90, 0)) * lineWidth * 0.5f);
+            ring.verticesList.AddRange(
+                centerPos + side, centerPos + forward.Rotated(Quaternion.Euler(0, 90, 0)) * lineWidth * 0.5f);
         for (var i = 0; type == GlueType.Semicircle && i < SemicircleVertices; i++)
             ring.verticesList.Add(centerPos + side.Rotated(Quaternion.Euler(forward * (-180f * i / SemicircleVertices))));
         return ring;

@@ -20,7 +20,8 @@ public sealed class Oliveoil : BaseTopping
 
     public override void PrepareBake()
     {
-        Body.Constraints = BodyConstraints.FreezeX | BodyConstraints.FreezeZ | BodyConstraints.FreezeRotationX | BodyConstraints.FreezeRotationZ;
+        Body.Constraints =
+            BodyConstraints.FreezeX | BodyConstraints.FreezeZ | BodyConstraints.FreezeRotationX | BodyConstraints.FreezeRotationZ;
         Body.IsKinematic = false;
     }
 

@@ -16,13 +16,15 @@ public sealed class Popcorn : Component
     public void Pop(float minDelay, float maxDelay) => this.After(Rng.Range(minDelay, maxDelay), Burst);
 
     /// <summary>A random point of the box with these half sizes.</summary>
-    internal static Vector3 Scatter(Vector3 reach) => new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) * reach;
+    internal static Vector3 Scatter(Vector3 reach) =>
+        new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) * reach;
 
     protected override void OnStart() => popCorn.Node.Find<BoxCollider>()?.Size /= 2;
 
     protected override void OnPhysicsStep()
     {
-        if (!popped && popper is { sizzleCorn: true } && corn.Node.Active) AddForce(Scatter(popper.popForce * popper.sizzleMultiplier));
+        if (!popped && popper is { sizzleCorn: true } && corn.Node.Active)
+            AddForce(Scatter(popper.popForce * popper.sizzleMultiplier));
     }
 
     void AddForce(Vector3 force) => Body.AddVelocity(force * Time.Step / Body.Mass);

@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Pizza.Popping;
 
-/// <summary>A popcorn machine: it pours out kernels, pops them, and merges those that have come to rest into a few meshes.</summary>
+/// <summary>
+/// A popcorn machine: it pours out kernels, pops them, and merges those that have come to rest into a few meshes.
+/// </summary>
 public sealed class PopcornPopper : Component
 {
     const float CombineInterval = 0.15f;
@@ -74,7 +76,8 @@ public sealed class PopcornPopper : Component
 
         if (combined is null || allMergeCounter >= mergeChunks) (combined, allMergeCounter) = (CreateCombineFrags(), 0);
         combined.Mesh = MeshTools.Combine(
-            mergePopcorn.Select(piece => piece.popCorn).Append(combined).Select(part => (part.Mesh ?? new(), part.Node.LocalToWorld)));
+            mergePopcorn.Select(piece => piece.popCorn).Append(combined)
+                .Select(part => (part.Mesh ?? new(), part.Node.LocalToWorld)));
         if (mergeColliders) combined.Node.Get<MeshCollider>().Mesh = combined.Mesh;
 
         foreach (var piece in mergePopcorn)

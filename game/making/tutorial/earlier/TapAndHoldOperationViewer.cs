@@ -1,6 +1,8 @@
 namespace Pizza;
 
-/// <summary>A finger that holds and lets go in turn, between two messages. It finds its parts among its children by name.</summary>
+/// <summary>
+/// A finger that holds and lets go in turn, between two messages. It finds its parts among its children by name.
+/// </summary>
 public sealed class TapAndHoldOperationViewer : uGUIParts
 {
     const float PoseTime = 1.5f, FadeTime = 1;

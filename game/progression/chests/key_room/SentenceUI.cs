@@ -16,5 +16,6 @@ public sealed class SentenceUI : ImageParts
     public void ChangeAlpha(float end, float duration) => ChangeAlpha(MyCanvas.Alpha, end, duration, null);
 
     public void ChangeAlpha(float start, float end, float duration, Action? onFinish) =>
-        imageColorCor.Start(this, duration, rate => MyCanvas.Alpha = Maths.Lerp(start, end, imageColorCurve.Evaluate(rate)), onFinish);
+        imageColorCor.Start(
+            this, duration, rate => MyCanvas.Alpha = Maths.Lerp(start, end, imageColorCurve.Evaluate(rate)), onFinish);
 }

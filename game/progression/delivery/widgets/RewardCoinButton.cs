@@ -1,6 +1,8 @@
 namespace Pizza.Delivery;
 
-/// <summary>A house's payment: the player's waits for a tap, an employee's is taken at once. Either shows its amount for a second.</summary>
+/// <summary>
+/// A house's payment: the player's waits for a tap, an employee's is taken at once. Either shows its amount for a second.
+/// </summary>
 public sealed class RewardCoinButton : ButtonParts
 {
     const int DeliveryPay = 200;
