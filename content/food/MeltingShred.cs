@@ -1,6 +1,8 @@
 namespace Pizza.Content;
 
-/// <summary>Shrinks a shred as the oven sinks it, so that one that lay on a topping is gone by the time the pizza is done.</summary>
+/// <summary>
+/// Shrinks a shred as the oven sinks it, so that one that lay on a topping is gone by the time the pizza is done.
+/// </summary>
 sealed class MeltingShred : Component
 {
     const float GoneAfterSinking = 0.42f, LeastScale = 0.01f;

@@ -18,7 +18,8 @@ public static class Pantry
         [ToppingType.Olive] = new(Vegetables.Olive, Juicy, Roasted),
         [ToppingType.GreenPepper] = new(() => Vegetables.Pepper(0x1E8C2E, 0x9ADB62, lobes: 4), Juicy, Blistered) { Shadow = 0 },
         [ToppingType.RedBellPepper] = new(() => Vegetables.Pepper(0xB80A0E, 0xFF9A78, lobes: 3), Juicy, Blistered) { Shadow = 0 },
-        [ToppingType.YellowBellPepper] = new(() => Vegetables.Pepper(0xF29400, 0xFFD52E, lobes: 4), Juicy, Blistered) { Shadow = 0 },
+        [ToppingType.YellowBellPepper] =
+            new(() => Vegetables.Pepper(0xF29400, 0xFFD52E, lobes: 4), Juicy, Blistered) { Shadow = 0 },
         [ToppingType.Tomato] = new(Vegetables.Tomato, Fresh, Blistered),
         [ToppingType.CherryTomato] = new(Vegetables.CherryTomato, Juicy, Blistered) { Shadow = 1.6f },
         [ToppingType.Mushroom] = new(Vegetables.Mushroom, Fresh, Roasted),

@@ -43,7 +43,9 @@ public static class RecipePictures
 
     public static Sprite Of(RecipeName name) => Sprites[name];
 
-    /// <summary>A baked pizza as a tree outside the scene. It is smaller than a real one, so that its toppings read at a glance.</summary>
+    /// <summary>
+    /// A baked pizza as a tree outside the scene. It is smaller than a real one, so that its toppings read at a glance.
+    /// </summary>
     public static Node Serve(Dish dish)
     {
         var (pizza, edge) = (new Node("Pizza"), Edge(dish.Shape));

@@ -1,6 +1,8 @@
 namespace Pizza.Content;
 
-/// <summary>Shrinks a tool's props as it slides aside, since the view follows the pizza that way before they are hidden.</summary>
+/// <summary>
+/// Shrinks a tool's props as it slides aside, since the view follows the pizza that way before they are hidden.
+/// </summary>
 sealed class ShrinkAside : Component
 {
     const float WholeUntil = 1, GoneAt = 8, LeastScale = 0.01f;

@@ -67,7 +67,12 @@ static class ToolTemplates
         const float ShredsStartBelow = 0.5f;
         tool.Add(new ShredScatter());
         List<Template> shreds = [.. Pantry.Shreds.Select(PieceTemplates.Shred)];
-        tool.Child("Pool").Add(new ChedderCheeseSpawner { cheeseList = shreds, prefab = shreds[0], meltedMat = Finishes.MeltedCheese });
+        tool.Child("Pool").Add(new ChedderCheeseSpawner
+        {
+            cheeseList = shreds,
+            prefab = shreds[0],
+            meltedMat = Finishes.MeltedCheese,
+        });
 
         var grater = tool.Child("Grater", new(0, GraterTop - ShredsStartBelow, 1.68f));
         grater.Model("Plate", GraterMesh, Materials.Satin, Vector3.Up * ShredsStartBelow);
@@ -112,7 +117,9 @@ static class ToolTemplates
         tool.Add(new FluidToppinger { useHand = false, bottle = bottle.Add(new MapObject()) });
     }
 
-    /// <summary>Hangs a bottle tip down, leaning to the right. The node that it returns spins about the bottle's own axis.</summary>
+    /// <summary>
+    /// Hangs a bottle tip down, leaning to the right. The node that it returns spins about the bottle's own axis.
+    /// </summary>
     static Node Upend(Node parent, Mesh bottle, float tipHeight, float lean)
     {
         var tip = parent.Child("Tip", Vector3.Up * tipHeight);

@@ -18,7 +18,8 @@ public static class Materials
         RenderQueue = ContactShadows.Queue,
         DepthBias = 0.1f,
         Color = Palette.Cocoa.WithAlpha(0.38f),
-        MainTexture = Texture.From(64, 64, uv => Color.White.WithAlpha(Maths.SmoothStep(0.5f, 0.2f, Vector2.Distance(uv, new(0.5f))))),
+        MainTexture = Texture.From(64, 64, uv =>
+            Color.White.WithAlpha(Maths.SmoothStep(0.5f, 0.2f, Vector2.Distance(uv, new(0.5f))))),
     };
 
     public static Material Textured(Texture texture, float gloss = 0.1f) => new() { MainTexture = texture, Gloss = gloss };

@@ -10,13 +10,15 @@ public static class Outline
 
     /// <summary>A figure whose radius is a function of the angle in degrees.</summary>
     public static Vector2[] Polar(int points, Func<float, float> radius) =>
-        [.. Enumerable.Range(0, points).Select(i => 360f * i / points).Select(angle => Vector3.OnCircle(angle).XZ * radius(angle))];
+        [.. Enumerable.Range(0, points).Select(i => 360f * i / points)
+            .Select(angle => Vector3.OnCircle(angle).XZ * radius(angle))];
 
     /// <summary>Includes both ends.</summary>
     public static Vector2[] Arc(Vector2 centre, float radius, float fromDegrees, float toDegrees, int steps) =>
     [
         .. Enumerable.Range(0, steps + 1)
-            .Select(i => centre + Vector3.OnCircle(Maths.Lerp(fromDegrees, toDegrees, (float)i / Math.Max(steps, 1))).XZ * radius),
+            .Select(i =>
+                centre + Vector3.OnCircle(Maths.Lerp(fromDegrees, toDegrees, (float)i / Math.Max(steps, 1))).XZ * radius),
     ];
 
     public static Vector2[] RoundedRect(float width, float height, float radius, int steps = 4)
@@ -50,7 +52,8 @@ public static class Outline
     [
         .. points.SelectMany((corner, i) =>
         {
-            Vector2 Towards(Vector2 other) => Maths.Lerp(corner, other, MathF.Min(reach / Vector2.Distance(corner, other), 0.48f));
+            Vector2 Towards(Vector2 other) =>
+                Maths.Lerp(corner, other, MathF.Min(reach / Vector2.Distance(corner, other), 0.48f));
             Vector2 from = Towards(points[(i + points.Count - 1) % points.Count]), to = Towards(points[(i + 1) % points.Count]);
             return Enumerable.Range(0, steps + 1).Select(step => (float)step / steps)
                 .Select(t => Maths.Lerp(Maths.Lerp(from, corner, t), Maths.Lerp(corner, to, t), t));

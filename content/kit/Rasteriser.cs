@@ -100,7 +100,8 @@ sealed class Rasteriser
                 var color = a.Color * u + b.Color * v + c.Color * w;
                 if (material.MainTexture is { } texture) color *= texture.Sample(a.Uv * u + b.Uv * v + c.Uv * w).ToVector4();
                 depths[y * width + x] = depth;
-                colors[y * width + x] = Light(color.AsVector3(), (a.Normal * u + b.Normal * v + c.Normal * w).Normalized, material)
+                colors[y * width + x] =
+                    Light(color.AsVector3(), (a.Normal * u + b.Normal * v + c.Normal * w).Normalized, material)
                     .ToPixel();
             }
         }
@@ -132,7 +133,8 @@ sealed class Rasteriser
             for (var i = 2 * width + 1; i < distances.Length; i++)
             {
                 if (distances[i] == 0) continue;
-                foreach (var (offset, length) in steps) distances[i] = float.MinNative(distances[i], distances[i - offset] + length);
+                foreach (var (offset, length) in steps)
+                    distances[i] = float.MinNative(distances[i], distances[i - offset] + length);
             }
             Array.Reverse(distances);
         }

@@ -34,7 +34,9 @@ public sealed partial class Shape
         }
         box.Stitch([.. Enumerable.Range(0, box.vertices.Count)], 4 * arc, wraps: true);
         var top = box.vertices.Count - 4 * arc;
-        box.triangles.AddRange(0, arc, 2 * arc, 0, 2 * arc, 3 * arc, top, top + 2 * arc, top + arc, top, top + 3 * arc, top + 2 * arc);
+        box.triangles.AddRange(
+            0, arc, 2 * arc, 0, 2 * arc, 3 * arc,
+            top, top + 2 * arc, top + arc, top, top + 3 * arc, top + 2 * arc);
         return box;
     }
 

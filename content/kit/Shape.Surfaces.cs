@@ -50,8 +50,11 @@ public sealed partial class Shape
 
     public static Shape Tube(IReadOnlyList<Vector3> path, float radius, int sides = 8) => Tube(path, _ => radius, sides);
 
-    /// <summary>A tube with round ends. Radius and colour are functions of the share of the path's points passed, 0 to 1.</summary>
-    public static Shape Tube(IReadOnlyList<Vector3> path, Func<float, float> radius, int sides = 8, Func<float, Color>? color = null)
+    /// <summary>
+    /// A tube with round ends. Radius and colour are functions of the share of the path's points passed, 0 to 1.
+    /// </summary>
+    public static Shape Tube(
+        IReadOnlyList<Vector3> path, Func<float, float> radius, int sides = 8, Func<float, Color>? color = null)
     {
         List<(Vector3 Centre, Vector3 Across, Vector3 Along, float Radius, float Share)> rings = [];
         var (last, across) = (path.Count - 1, Vector3.Up);
@@ -67,7 +70,11 @@ public sealed partial class Shape
         for (var step = 1; step <= steps; step++)
         {
             var (reach, width) = (Maths.SinDeg(90f * step / steps), step == steps ? 0 : Maths.CosDeg(90f * step / steps));
-            rings.Insert(0, start with { Centre = start.Centre - start.Along * start.Radius * reach, Radius = start.Radius * width });
+            rings.Insert(0, start with
+            {
+                Centre = start.Centre - start.Along * start.Radius * reach,
+                Radius = start.Radius * width,
+            });
             rings.Add(end with { Centre = end.Centre + end.Along * end.Radius * reach, Radius = end.Radius * width });
         }
 

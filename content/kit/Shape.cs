@@ -37,7 +37,9 @@ public sealed partial class Shape
         return this;
     }
 
-    /// <summary>What is added from here on takes the renderer's next material. Copies of the shape have one material again.</summary>
+    /// <summary>
+    /// What is added from here on takes the renderer's next material. Copies of the shape have one material again.
+    /// </summary>
     public Shape NextMaterial()
     {
         submeshEnds.Add(triangles.Count);
@@ -167,7 +169,8 @@ public sealed partial class Shape
             b.Normal += normal;
             c.Normal += normal;
         }
-        foreach (ref var vertex in all) vertex.Normal = vertex.Normal.Length() is var length and > 0 ? vertex.Normal / length : Vector3.Up;
+        foreach (ref var vertex in all)
+            vertex.Normal = vertex.Normal.Length() is var length and > 0 ? vertex.Normal / length : Vector3.Up;
         return this;
     }
 

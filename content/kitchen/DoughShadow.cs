@@ -6,7 +6,12 @@ sealed class DoughShadow : Component
     const float Spread = 0.4f;
 
     static readonly Vector3 Offset = new(0.06f, 0.012f, -0.12f);
-    static readonly Material Shade = new() { Shading = Shading.Unlit, Blending = Blending.Alpha, RenderQueue = ContactShadows.Queue };
+    static readonly Material Shade = new()
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Alpha,
+        RenderQueue = ContactShadows.Queue,
+    };
 
     Mesh? mesh;
     Vector3[] vertices = [];

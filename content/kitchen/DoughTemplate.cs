@@ -17,7 +17,8 @@ public static class DoughTemplate
         MainTexture = Texture.From(256, 256, uv =>
         {
             var blister = 0.65f * Noise.Perlin(uv.X * 13, uv.Y * 13) + 0.35f * Noise.Perlin(uv.X * 34 + 9, uv.Y * 34);
-            return Color.Hex(0xFFC878).Mix(Color.Hex(0xC8702C), Maths.SmoothStep(0.6f, 0.74f, blister)).WithAlpha(Maths.SmoothStep(0.5f, 0.66f, blister));
+            return Color.Hex(0xFFC878).Mix(Color.Hex(0xC8702C), Maths.SmoothStep(0.6f, 0.74f, blister))
+                .WithAlpha(Maths.SmoothStep(0.5f, 0.66f, blister));
         }),
     };
 
@@ -40,7 +41,13 @@ public static class DoughTemplate
             moreRoastedColor = Color.Hex(0xC8773A),
             burntColor = Color.Hex(0xA85C30),
             projector = root.Child("Film").Add(new Projector { Material = Film, FadeIn = 1, Enabled = false }),
-            decalProjector = root.Child("Freckles").Add(new Projector { Material = Freckles, Size = 11, FadeIn = 3.2f, Enabled = false }),
+            decalProjector = root.Child("Freckles").Add(new Projector
+            {
+                Material = Freckles,
+                Size = 11,
+                FadeIn = 3.2f,
+                Enabled = false,
+            }),
             firstBakeSmokeEffect = Effects.Steam(root),
             lastBakeSmokeEffect = Effects.BlackSmoke(root),
         });
@@ -49,7 +56,10 @@ public static class DoughTemplate
             edgeCurve = Profile,
             attenuation = 0.6f,
             steamEffect = Effects.Steam(root),
-            surfaceManager = root.Add(new DoughSurfaceManager { surfaceSpawner = root.Child("Sauces").Add(new Spawner { prefab = SauceLayerTemplate.Layer }) }),
+            surfaceManager = root.Add(new DoughSurfaceManager
+            {
+                surfaceSpawner = root.Child("Sauces").Add(new Spawner { prefab = SauceLayerTemplate.Layer }),
+            }),
         });
         AddMolder(root.Child("Molder"));
     });
@@ -59,6 +69,11 @@ public static class DoughTemplate
         var innerDough = molder.Child("InnerDough");
         innerDough.Layer = Layers.DoughMolder;
         innerDough.Add(new MeshCollider());
-        molder.Add(new CheeseMolder { molderMat = Molder, sauceSurfacePrefab = SauceLayerTemplate.Layer, miniMeshTrans = innerDough });
+        molder.Add(new CheeseMolder
+        {
+            molderMat = Molder,
+            sauceSurfacePrefab = SauceLayerTemplate.Layer,
+            miniMeshTrans = innerDough,
+        });
     }
 }

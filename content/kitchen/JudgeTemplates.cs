@@ -23,11 +23,15 @@ public static class JudgeTemplates
     {
         root.Layer = Layers.JudgePoint;
         root.Add(new SphereCollider { Radius = 0.75f, IsTrigger = true });
-        var ghost = root.Child("Ghost", Vector3.Down * 0.8f).Add(new MeshRenderer { SharedMaterial = new() { Blending = Blending.Alpha } });
+        var ghost = root.Child("Ghost", Vector3.Down * 0.8f).Add(new MeshRenderer
+        {
+            SharedMaterial = new() { Blending = Blending.Alpha },
+        });
         root.Add(new TapJudgePoint { meshRenderer = ghost });
     });
 
-    static Mesh Dash(float length) => Shape.Flat(Outline.RoundedRect(length, 0.16f, 0.075f)).Move(0, 0.02f, 0).Paint(Palette.Flour);
+    static Mesh Dash(float length) =>
+        Shape.Flat(Outline.RoundedRect(length, 0.16f, 0.075f)).Move(0, 0.02f, 0).Paint(Palette.Flour);
 
     // The colliders are wider than the dashes, so that together they close the outline against the dough's rays.
     static Template Part(string name, float width, Mesh dash) => new(name, root =>

@@ -7,7 +7,14 @@ public static class SauceLayerTemplate
 
     public static Template Layer { get; } = new("SauceLayer", root =>
     {
-        var sauce = new Material { Surface = Surface.Painted, Blending = Blending.Alpha, Gloss = 0.75f, TakesDecals = true, DepthBias = 0.04f };
+        var sauce = new Material
+        {
+            Surface = Surface.Painted,
+            Blending = Blending.Alpha,
+            Gloss = 0.75f,
+            TakesDecals = true,
+            DepthBias = 0.04f,
+        };
         sauce.SetTexture(Material.MaskName, Unpainted);
         root.Layer = Layers.SauceSurface;
         root.Add(new MeshRenderer { SharedMaterial = sauce });

@@ -18,7 +18,8 @@ static class Rig
         // No two in a queue breathe or blink in step.
         var dice = new Dice(person.Name.Sum(letter => letter));
         Node[] joints = [hips, chest, neck, .. Limbs(1), .. Limbs(-1)];
-        var animator = root.Add(new Animator(joints, Acts.Motions(person.IsSeller), Acts.Idle) { StateTime = dice.Range(0f, 20) });
+        var animator =
+            root.Add(new Animator(joints, Acts.Motions(person.IsSeller), Acts.Idle) { StateTime = dice.Range(0f, 20) });
         root.Add(new Demeanour(physique, animator, head, blinkInterval: dice.Range(2.6f, 4.2f)));
         return (animator, head.Node);
 

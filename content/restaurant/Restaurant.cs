@@ -30,7 +30,14 @@ public sealed record Restaurant(
     /// <summary>Paints the larger pictures on another thread, while the window opens and the meshes are modelled.</summary>
     public static void PaintAhead() => Worker.Run(() =>
     {
-        Material[] inOrderOfNeed = [Facings.FlouredBoards, Facings.Boards, Facings.Majolica, Paintings.Street, Facings.FireBricks];
+        Material[] inOrderOfNeed =
+        [
+            Facings.FlouredBoards,
+            Facings.Boards,
+            Facings.Majolica,
+            Paintings.Street,
+            Facings.FireBricks,
+        ];
         foreach (var material in inOrderOfNeed) _ = material.MainTexture!.Pixels;
     });
 

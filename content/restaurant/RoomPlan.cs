@@ -5,7 +5,9 @@ public static class RoomPlan
 {
     public const float Floor = -18.3f;
 
-    /// <summary>The worktop is drawn a little below the height that carries the dough, which leaves room for the paddle's blade.</summary>
+    /// <summary>
+    /// The worktop is drawn a little below the height that carries the dough, which leaves room for the paddle's blade.
+    /// </summary>
     public const float Worktop = -0.12f;
 
     public const float WorktopLeft = -36, WorktopRight = 60, WorktopFront = -38;

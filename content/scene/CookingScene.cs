@@ -1,6 +1,8 @@
 namespace Pizza.Content;
 
-/// <summary>The game's one scene: the managers that the kitchen and the town share, and the fade that covers a change between them.</summary>
+/// <summary>
+/// The game's one scene: the managers that the kitchen and the town share, and the fade that covers a change between them.
+/// </summary>
 public static class CookingScene
 {
     public static Template Root { get; } = new("Cooking", root =>
@@ -16,7 +18,8 @@ public static class CookingScene
 
         // The switches' own icons sit in a window that may never be opened.
         var config = Manager<Config>(root);
-        (config.CanPlaySound, config.CanPlayVibration) = (SwitchIcon.IsSavedOn(SeIcon.Key), SwitchIcon.IsSavedOn(VibrationIcon.Key));
+        (config.CanPlaySound, config.CanPlayVibration) =
+            (SwitchIcon.IsSavedOn(SeIcon.Key), SwitchIcon.IsSavedOn(VibrationIcon.Key));
 
         CommonWidgets.FadeCanvas(root);
         Manager<FadeManager>(root);

@@ -1,6 +1,8 @@
 namespace Pizza.Content;
 
-/// <summary>The restaurant in play: the room, its camera, the screens, and the managers and phases that run a day in it.</summary>
+/// <summary>
+/// The restaurant in play: the room, its camera, the screens, and the managers and phases that run a day in it.
+/// </summary>
 public sealed class MakingScene
 {
     readonly Node root, panels;
@@ -22,7 +24,8 @@ public sealed class MakingScene
         AddCamera();
         tools = root.Child("Tools").Add(new ToppingerManager());
         hints = Hints.Build(root, tools);
-        topping = ToppingScreen.Build(root, tools, () => Phase<FreePlacePhase>().TransCheeseStep(), () => PhaseManager.Instance.FinishPhase());
+        topping = ToppingScreen.Build(
+            root, tools, () => Phase<FreePlacePhase>().TransCheeseStep(), () => PhaseManager.Instance.FinishPhase());
 
         panels = root.Child("Panels");
         title = TitleScreen.Build(panels, () => CookingManager.Instance.homeBuilder.OnTapUpgradeButton());
@@ -55,7 +58,12 @@ public sealed class MakingScene
     {
         var (rig, views) = (root.Child("Camera"), restaurant.Views);
         (rig.Position, rig.Rotation) = (views.Home.Position, views.Home.Rotation);
-        rig.Add(new Camera { FieldOfView = CameraAnchors.WorkingFieldOfView, Background = Palette.Cream, Sees = LayerMask.All.Without(Layers.UIObj) });
+        rig.Add(new Camera
+        {
+            FieldOfView = CameraAnchors.WorkingFieldOfView,
+            Background = Palette.Cream,
+            Sees = LayerMask.All.Without(Layers.UIObj),
+        });
         rig.Add(new CameraAction());
         rig.Add(new CameraProvider());
         views.AddMover(rig, rig.Add(new ViewFitter()));
@@ -67,7 +75,12 @@ public sealed class MakingScene
         (node.Position, node.Layer) = (PaddleRoute.Rest, Layers.PizzaMover);
         node.Add(new BoxCollider { Center = new(0, -0.2f, -6), Size = new(10, 0.4f, 22), IsTrigger = true });
         node.Add(new MoverHandle { smokeEffect = Effects.SmokePuff(node), tutorial = hints.Bake });
-        return node.Add(new PizzaMover { diningPoint = way.Dining, kamadoMiddlePoint = way.KamadoMiddle, kamadoPoint = way.Kamado });
+        return node.Add(new PizzaMover
+        {
+            diningPoint = way.Dining,
+            kamadoMiddlePoint = way.KamadoMiddle,
+            kamadoPoint = way.Kamado,
+        });
     }
 
     VisitorQueue AddQueue()
@@ -107,7 +120,10 @@ public sealed class MakingScene
         {
             type = PhaseType.AutoTopping,
             tutorial = hints.Topping,
-            toppingStep = steps.Add(new ToppingStep { nextButton = StepScreens.RecipeStep(steps, () => steps.Get<ToppingStep>().UpdateStep()) }),
+            toppingStep = steps.Add(new ToppingStep
+            {
+                nextButton = StepScreens.RecipeStep(steps, () => steps.Get<ToppingStep>().UpdateStep()),
+            }),
         });
         phases.Child("Bake").Add(new BakePhase
         {
@@ -145,9 +161,18 @@ public sealed class MakingScene
     void AddManagers()
     {
         var boxes = root.Child("Boxes");
-        var shelf = boxes.Add(new PizzaBoxShelf { spawner = boxes.Add(new Spawner { prefab = new("Box", box => box.Add(new PizzaBox())) }) });
+        var shelf = boxes.Add(new PizzaBoxShelf
+        {
+            spawner = boxes.Add(new Spawner { prefab = new("Box", box => box.Add(new PizzaBox())) }),
+        });
         root.Child("Skins").Add(new SkinDataManager { pizzaBoxShelf = shelf, pizzaMover = paddle, skinTableList = Tables.Skins });
-        root.Child("Stage").Add(new ThisStageManager { levelTableA = Tables.LevelsA, levelTableB = Tables.LevelsB, visitorQueue = queue, pizzaBoxShelf = shelf });
+        root.Child("Stage").Add(new ThisStageManager
+        {
+            levelTableA = Tables.LevelsA,
+            levelTableB = Tables.LevelsB,
+            visitorQueue = queue,
+            pizzaBoxShelf = shelf,
+        });
         Toppings.BuildSystem(root);
         var orders = root.Child("Orders");
         orders.Add(new StarJudgement());

@@ -12,7 +12,8 @@ public static class AdCardScreen
         var screen = ServiceScreens.Overlay("AdCard", SortOrders.Ads);
         ServiceScreens.Backdrop(screen, isRewarded ? Theme.Purple : Theme.Teal);
         Panels.Sunburst(screen, 1500, Color.White.WithAlpha(0.4f)).At(0, 230);
-        Ui.Icon(screen, isRewarded ? Icons.Gift : Icons.PizzaSlice, 480).At(0, 230).Node.Add(new Idle { Breath = 0.03f, Rock = 4 });
+        Ui.Icon(screen, isRewarded ? Icons.Gift : Icons.PizzaSlice, 480)
+            .At(0, 230).Node.Add(new Idle { Breath = 0.03f, Rock = 4 });
         Panels.Ribbon(screen, Loc(isRewarded ? "ad.rewardTitle" : "ad.title"), 900).Top(370);
         Labels.Plain(Panels.Slip(screen, 860, 220).At(0, -240), Loc("ad.note"), 48).Stretch(60, 36, 60, 28);
         Labels.Bold(Panels.Pill(screen, 190, 96).Left(145).Top(110), Loc("ad.tag"), 50).Stretch(20, 8, 20, 4);

@@ -51,6 +51,7 @@ static class RateScreen
     /// <summary>The title in the settings is the English one.</summary>
     sealed class TranslatedDialog : RateDialog
     {
-        public override void Show(string title) => base.Show(CurrentLanguage == SystemLanguage.English ? title : Loc("rate.title"));
+        public override void Show(string title) =>
+            base.Show(CurrentLanguage == SystemLanguage.English ? title : Loc("rate.title"));
     }
 }

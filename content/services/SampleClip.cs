@@ -27,7 +27,8 @@ public static class SampleClip
         pen.Fill(Circle(500, 80, 62), Color.White.WithAlpha(0.5f), blur: 14);
         pen.Fill(Circle(500, 80, 42), Theme.Lit(Theme.Gold, 0.4f));
         foreach (var (x, y) in new[] { (70f, 70f), (360f, 120f) })
-            pen.Fill(Box(x - 20, y, 130, 36, 18) + Circle(x + 28, y, 28) + Circle(x + 66, y + 4, 20), Color.White.WithAlpha(0.9f));
+            pen.Fill(
+                Box(x - 20, y, 130, 36, 18) + Circle(x + 28, y, 28) + Circle(x + 66, y + 4, 20), Color.White.WithAlpha(0.9f));
         Scroll(200, x => pen.Fill(Oval(x, Ground, 135, 110), Theme.Lit(Theme.Teal, 0.5f), Theme.Teal));
 
         pen.Toy(Box(-20, Ground, Width + 40, 120), Theme.Wood, outline: 5, depth: 0);

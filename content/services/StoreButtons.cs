@@ -40,5 +40,6 @@ public static class StoreButtons
 
     /// <summary>It hides itself where the store cannot restore.</summary>
     public static RestoreButton Restore(Node parent) =>
-        Buttons.Look(parent, "Restore", Theme.Blue, 560, 116).Labelled(Loc("store.restore")).Plain(null).Node.Add(new RestoreButton());
+        Buttons.Look(parent, "Restore", Theme.Blue, 560, 116)
+            .Labelled(Loc("store.restore")).Plain(null).Node.Add(new RestoreButton());
 }

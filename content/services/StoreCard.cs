@@ -2,7 +2,9 @@ using static Pendrel.LangLocalizer;
 
 namespace Pizza.Content;
 
-/// <summary>The local store's question before a purchase. It outlasts a scene load, because the store waits for its answer.</summary>
+/// <summary>
+/// The local store's question before a purchase. It outlasts a scene load, because the store waits for its answer.
+/// </summary>
 public sealed class StoreCard : Component
 {
     public required Button buyButton, cancelButton;

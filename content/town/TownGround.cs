@@ -8,8 +8,10 @@ static class TownGround
 {
     public static readonly Color Grass = Color.Hex(0x97D45C);
 
-    static readonly Color Lawn = Color.Hex(0xB0E36E), Tuft = Color.Hex(0x76BC48), Soil = Color.Hex(0xB57A4B), Sand = Color.Hex(0xF3DFA8);
-    static readonly Color Water = Color.Hex(0x4FC3E8), Paving = Color.Hex(0xFBEBCB), Kerbstone = Color.Hex(0xD9BC92), Tarmac = Color.Hex(0xA59BA6);
+    static readonly Color Lawn = Color.Hex(0xB0E36E), Tuft = Color.Hex(0x76BC48);
+    static readonly Color Soil = Color.Hex(0xB57A4B), Sand = Color.Hex(0xF3DFA8);
+    static readonly Color Water = Color.Hex(0x4FC3E8), Paving = Color.Hex(0xFBEBCB);
+    static readonly Color Kerbstone = Color.Hex(0xD9BC92), Tarmac = Color.Hex(0xA59BA6);
     static readonly Color Shade = Color.Hex(0x1F4A4A, 0.27f);
 
     public static Scenery.Part Under(Shape[] things)
@@ -26,7 +28,11 @@ static class TownGround
             PaintStreets(pen);
             foreach (var shadow in shadows) pen.Fill(Polygon(shadow), Shade, blur: 0.22f);
         });
-        return new(Shape.Quad(Size.X, Size.Y).Move(Size.OnGround / 2), new() { Shading = Shading.Unlit, MainTexture = picture.Texture });
+        return new(Shape.Quad(Size.X, Size.Y).Move(Size.OnGround / 2), new()
+        {
+            Shading = Shading.Unlit,
+            MainTexture = picture.Texture,
+        });
     }
 
     static void PaintMeadow(Pen pen)
@@ -58,7 +64,8 @@ static class TownGround
             pen.Fill(lawn, Lawn);
             pen.Within(lawn, () =>
             {
-                for (var x = -6.5f; x < 8; x += 3) pen.Fill(Patch(address.Place + Vector3.Right * x, 1.5f, 18), Grass.WithAlpha(0.45f));
+                for (var x = -6.5f; x < 8; x += 3)
+                    pen.Fill(Patch(address.Place + Vector3.Right * x, 1.5f, 18), Grass.WithAlpha(0.45f));
             });
             Pave(pen, Trail([address.Doorstep, address.Kerb]), 2);
         }
@@ -75,7 +82,8 @@ static class TownGround
         pen.Within(terrace, () =>
         {
             for (var i = 0; i < 19 * 11; i += 2)
-                pen.Fill(Patch(Pizzeria + new Vector3(i % 19 - 10, 0, i / 19 - 6) * 1.5f, 1.5f, 1.5f), Palette.Terracotta.WithAlpha(0.3f));
+                pen.Fill(Patch(Pizzeria + new Vector3(i % 19 - 10, 0, i / 19 - 6) * 1.5f, 1.5f, 1.5f),
+                    Palette.Terracotta.WithAlpha(0.3f));
         });
     }
 
@@ -99,7 +107,12 @@ static class TownGround
     {
         var streets = Array.ConvertAll(Streets, Trail);
         foreach (var (color, width) in (ReadOnlySpan<(Color, float)>)
-                 [(Kerbstone, PavementWidth + 0.5f), (Paving, PavementWidth), (Tarmac.Darker(0.2f), RoadWidth + 0.45f), (Tarmac, RoadWidth)])
+                 [
+                     (Kerbstone, PavementWidth + 0.5f),
+                     (Paving, PavementWidth),
+                     (Tarmac.Darker(0.2f), RoadWidth + 0.45f),
+                     (Tarmac, RoadWidth),
+                 ])
             foreach (var street in streets) pen.Stroke(street, color, width);
 
         foreach (var line in Streets[..^1].Select(street => new Polyline(street)))
@@ -110,7 +123,8 @@ static class TownGround
         foreach (var crossing in (Vector3[])[At(563, 1075), At(570, 1360)])
         {
             pen.Fill(Patch(crossing, RoadWidth - 0.8f, 3.4f), Tarmac);
-            for (var x = -1.65f; x < 2; x += 1.1f) pen.Fill(Patch(crossing + Vector3.Right * x, 0.62f, 2.4f, 0.2f), Palette.Flour);
+            for (var x = -1.65f; x < 2; x += 1.1f)
+                pen.Fill(Patch(crossing + Vector3.Right * x, 0.62f, 2.4f, 0.2f), Palette.Flour);
         }
     }
 

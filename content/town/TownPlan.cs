@@ -15,7 +15,8 @@ static class TownPlan
     public static readonly Vector3 Pizzeria = At(290, 1520), Depot = At(290, 1672), Fountain = At(560, 1215);
     public static readonly Vector3 Bridge = At(570, 895), Windmill = At(850, 350), Pool = At(1018, 628);
 
-    public static readonly Vector3[] River = Through((-60, 925), (150, 880), (370, 872), (570, 895), (790, 872), (980, 838), (1140, 850));
+    public static readonly Vector3[] River =
+        Through((-60, 925), (150, 880), (370, 872), (570, 895), (790, 872), (980, 838), (1140, 850));
 
     public static readonly Vector3[] HighStreetWest = Through((-60, 1650), (130, 1668), (330, 1672), (520, 1660), (640, 1640));
     public static readonly Vector3[] HighStreetEast = Through((640, 1640), (780, 1612), (940, 1604), (1140, 1625));
@@ -40,7 +41,8 @@ static class TownPlan
     public static Vector3[] Ring(int degrees) =>
         Spline.Sample(degrees / 15, share => Fountain + Vector3.OnCircle(share * degrees - 90) * RingRadius);
 
-    public static Vector3 Nearest(IEnumerable<Vector3> points, Vector3 to) => points.MinBy(point => Vector3.DistanceSquared(point, to));
+    public static Vector3 Nearest(IEnumerable<Vector3> points, Vector3 to) =>
+        points.MinBy(point => Vector3.DistanceSquared(point, to));
 
     public static Vector3[] Through(params (float X, float Y)[] pixels) =>
         Spline.Through(Array.ConvertAll(pixels, pixel => At(pixel.X, pixel.Y)), steps: 8);

@@ -3,7 +3,9 @@ using static Pizza.Content.TownPlan;
 
 namespace Pizza.Content;
 
-/// <summary>The town in play: its scenery, its camera, the houses with their paths, the scooters and the screen over them.</summary>
+/// <summary>
+/// The town in play: its scenery, its camera, the houses with their paths, the scooters and the screen over them.
+/// </summary>
 public static class TownScene
 {
     const float CameraDistance = 150;
@@ -25,7 +27,12 @@ public static class TownScene
     {
         var view = root.Child("Camera", Size.OnGround / 2 + Vector3.Back.Rotated(View) * CameraDistance);
         view.Rotation = View;
-        view.Add(new Camera { Orthographic = true, OrthographicSize = Screen.Height / PixelsPerUnit / 2, Background = TownGround.Grass });
+        view.Add(new Camera
+        {
+            Orthographic = true,
+            OrthographicSize = Screen.Height / PixelsPerUnit / 2,
+            Background = TownGround.Grass,
+        });
 
         Color sunlight = new(0.46f, 0.43f, 0.36f), skylight = new(0.76f, 0.76f, 0.77f);
         var sun = root.Child("Sun");

@@ -69,7 +69,8 @@ static class Townscape
     static IEnumerable<Shape> Along(Func<float, Shape> stretch, params (float X, float Y)[] pixels)
     {
         var posts = Array.ConvertAll(pixels, pixel => At(pixel.X, pixel.Y));
-        return posts.Zip(posts.Skip(1), (from, to) => stretch(Vector3.Distance(from, to)).Turn(Quaternion.Facing(to - from)).Move((from + to) / 2));
+        return posts.Zip(posts.Skip(1), (from, to) =>
+            stretch(Vector3.Distance(from, to)).Turn(Quaternion.Facing(to - from)).Move((from + to) / 2));
     }
 
     sealed class Smoking(BaseEffect smoke) : Component

@@ -13,7 +13,14 @@ static class Woods
 
     public static IEnumerable<Shape> Plant()
     {
-        Shape[] leafy = [Plants.Tree(Plants.Leaves), Plants.Tree(Plants.Lime), Plants.OrangeTree(), Plants.Tree(Plants.Leaves), Plants.Tree(Plants.Blossom)];
+        Shape[] leafy =
+        [
+            Plants.Tree(Plants.Leaves),
+            Plants.Tree(Plants.Lime),
+            Plants.OrangeTree(),
+            Plants.Tree(Plants.Leaves),
+            Plants.Tree(Plants.Blossom),
+        ];
         var (pine, bush, dice, taken) = (Plants.Pine(), Plants.Bush(), new Dice(7), new List<Vector3>());
         var clearings = Clearings();
         for (var i = 0; i < Attempts; i++)
@@ -21,11 +28,14 @@ static class Woods
             var place = new Vector3(dice.Range(-1, Size.X + 1), 0, dice.Range(-6, Size.Y));
             if (!IsFree(place) || taken.Exists(other => Vector3.Distance(other, place) < Spacing)) continue;
             taken.Add(place);
-            var kind = !IsFree(place + Vector3.Forward * Cover) ? bush : place.Z > PinesFrom && dice.Value() < 0.6f ? pine : dice.Pick(leafy);
+            var kind = !IsFree(place + Vector3.Forward * Cover)
+                ? bush
+                : place.Z > PinesFrom && dice.Value() < 0.6f ? pine : dice.Pick(leafy);
             yield return kind.Copy().Scale(dice.Range(0.85f, 1.15f)).Turn(0, dice.Range(-40f, 40), 0).Move(place);
         }
 
-        bool IsFree(Vector3 place) => Array.TrueForAll(clearings, clearing => Vector3.Distance(clearing.Middle, place) > clearing.Radius);
+        bool IsFree(Vector3 place) =>
+            Array.TrueForAll(clearings, clearing => Vector3.Distance(clearing.Middle, place) > clearing.Radius);
     }
 
     static (Vector3 Middle, float Radius)[] Clearings() =>

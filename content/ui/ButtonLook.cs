@@ -1,6 +1,8 @@
 namespace Pizza.Content;
 
-/// <summary>A button's picture, waiting for its logic: add to <paramref name="Root"/> a button linked to the face and the lip.</summary>
+/// <summary>
+/// A button's picture, waiting for its logic: add to <paramref name="Root"/> a button linked to the face and the lip.
+/// </summary>
 /// <param name="Face">The <c>buttonImage</c>. What is put on it presses down with it.</param>
 /// <param name="Lip">The <c>shadowImage</c>.</param>
 public sealed record ButtonLook(RectNode Root, ImageParts Face, ImageParts Lip)

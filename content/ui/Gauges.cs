@@ -15,7 +15,8 @@ public static class Gauges
     static Sprite Hoop { get; } = Picture.Stencil(100, 100, pen => pen.Stroke(Figure.Circle(50, 50, 41), Color.White, 12), 3);
 
     /// <summary>An empty groove, and the image that fills it from the left. The groove is the image's parent.</summary>
-    public static Image Bar(Node parent, float width, float height, Color color) => Fill(Panels.Pill(parent, width, height), color);
+    public static Image Bar(Node parent, float width, float height, Color color) =>
+        Fill(Panels.Pill(parent, width, height), color);
 
     /// <summary>A bar under the framework's control, with a percentage on it if asked.</summary>
     public static GaugeParts Parts(Node parent, float width, float height, Color color, bool showsPercent = false)

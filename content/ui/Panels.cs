@@ -8,14 +8,16 @@ public static class Panels
     const float ShadowReach = 40;
 
     /// <summary>White and rounded, for tinting. It becomes a capsule when it is lower than 96.</summary>
-    public static Sprite Rounded { get; } = Picture.Stencil(100, 100, pen => pen.Fill(Box(0, 0, 100, 100, 48), Color.White)).Sliced(48);
+    public static Sprite Rounded { get; } =
+        Picture.Stencil(100, 100, pen => pen.Fill(Box(0, 0, 100, 100, 48), Color.White)).Sliced(48);
 
     public static Sprite Tile { get; } = Picture.Stencil(64, 64, pen => pen.Fill(Box(0, 0, 64, 64, 30), Color.White)).Sliced(30);
 
     public static Sprite Disc { get; } = Picture.Stencil(256, 256, pen => pen.Fill(Circle(128, 128, 127), Color.White));
 
-    static Sprite Blur { get; } = Picture.Stencil(200, 200, pen => pen.Fill(Box(40, 40, 120, 120, 48), Color.White, blur: 13), 0.5f)
-        .Sliced(98);
+    static Sprite Blur { get; } =
+        Picture.Stencil(200, 200, pen => pen.Fill(Box(40, 40, 120, 120, 48), Color.White, blur: 13), 0.5f)
+            .Sliced(98);
 
     static Sprite CardFace { get; } = Picture.Draw(200, 200, pen =>
     {
@@ -82,7 +84,8 @@ public static class Panels
         Surface(parent, "Tray", width, height, TrayFace, catches: true);
 
     /// <summary>A sunken patch on a card.</summary>
-    public static RectNode Well(Node parent, float width, float height) => Ui.Image(parent, "Well", WellFace).Size(width, height).Rect;
+    public static RectNode Well(Node parent, float width, float height) =>
+        Ui.Image(parent, "Well", WellFace).Size(width, height).Rect;
 
     /// <summary>A dark capsule for a number over the scene.</summary>
     public static RectNode Pill(Node parent, float width, float height, Color? color = null)

@@ -43,7 +43,9 @@ public static class Placing
             return widget;
         }
 
-        /// <summary>The point, as a share of the rectangle, that is placed, scaled and turned about in place of the middle.</summary>
+        /// <summary>
+        /// The point, as a share of the rectangle, that is placed, scaled and turned about in place of the middle.
+        /// </summary>
         public T Pivoted(float x, float y)
         {
             widget.RectNode.Pivot = new(x, y);
@@ -73,7 +75,8 @@ public static class Placing
         {
             var rect = widget.RectNode;
             var size = rect.Size[axis];
-            (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin.WithElement(axis, anchor), rect.AnchorMax.WithElement(axis, anchor));
+            (rect.AnchorMin, rect.AnchorMax) =
+                (rect.AnchorMin.WithElement(axis, anchor), rect.AnchorMax.WithElement(axis, anchor));
             (rect.SizeDelta, rect.AnchoredPosition) =
                 (rect.SizeDelta.WithElement(axis, size), rect.AnchoredPosition.WithElement(axis, position));
             return widget;

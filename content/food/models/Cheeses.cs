@@ -26,7 +26,8 @@ public static class Cheeses
             .Add(ridges).Turn(0, 50, 0);
     }
 
-    public static Shape MeltedCamembert() => Puddle(0.68f, 0xEDB23A, 0xFFE08A).Add(Camembert().Scale(1, 0.6f, 1).Move(0, 0.08f, 0));
+    public static Shape MeltedCamembert() =>
+        Puddle(0.68f, 0xEDB23A, 0xFFE08A).Add(Camembert().Scale(1, 0.6f, 1).Move(0, 0.08f, 0));
 
     /// <summary>The block on the grater. It must be as high as the grater wears it down.</summary>
     public static Shape Block(float height)

@@ -14,7 +14,9 @@ static class Cuts
     public static Shape Rings(Vector2[] outline, params (float Scale, float Height, uint Rgb)[] rings) =>
         Shape.Loft(outline, [.. rings.Select(ring => (ring.Scale, ring.Height, Color.Hex(ring.Rgb)))]);
 
-    /// <summary>A slice with a rounded skin, and a flat face that starts at the share <paramref name="inside"/> of the outline.</summary>
+    /// <summary>
+    /// A slice with a rounded skin, and a flat face that starts at the share <paramref name="inside"/> of the outline.
+    /// </summary>
     public static Shape Slice(Vector2[] outline, float top, float inside, uint skin, uint face, uint heart) => Rings(
         outline, (0, -top, face), (0.97f, -top, skin), (1, top * 0.3f, skin),
         (inside + 0.03f, top, skin), (inside, top, face), (0, top, heart));

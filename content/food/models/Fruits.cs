@@ -26,6 +26,7 @@ static class Fruits
         var leaf = Rings(Outline.Leaf(0.42f, 0.2f, 6), (1, 0, 0x2A8A2C), (0, 0.05f, 0x5CC844)).Move(0, 0, 0.18f);
         return Pillow(berry, 0.15f, 0xC80F2E, 0xFA3450).Add(
             Shape.Many(seeds.Length, i => Spot(0.024f, 0.042f, 0xFFEE9A, 4).Move(seeds[i])).Mirror(),
-            Shape.Many(5, i => leaf.Copy().Turn(0, 55 * i - 110, 0).Move(0, 0.15f + 0.004f * i, 0.38f))).Scale(1.08f).Turn(0, 20, 0);
+            Shape.Many(5, i => leaf.Copy().Turn(0, 55 * i - 110, 0).Move(0, 0.15f + 0.004f * i, 0.38f)))
+                .Scale(1.08f).Turn(0, 20, 0);
     }
 }

@@ -11,7 +11,9 @@ static class Meats
         return Slice(Wobbly(0.64f, 0.012f, 20), Top, 0.85f, 0x8E1814, 0xCC3426, 0xBE2A20).Add(Shape.Many(17, i =>
         {
             var size = 0.04f + 0.014f * (i * 7 % 4);
-            var speck = i % 4 == 2 ? Spot(0.035f, 0.03f, 0x861812, 5) : Spot(size, size * 0.75f, i % 2 == 0 ? 0xFFD3B8u : 0xF7A583u);
+            var speck = i % 4 == 2
+                ? Spot(0.035f, 0.03f, 0x861812, 5)
+                : Spot(size, size * 0.75f, i % 2 == 0 ? 0xFFD3B8u : 0xF7A583u);
             return speck.Turn(0, i * 50, 0).Move(Sunflower(i, 17, 0.48f) + Vector3.Up * (Top + Coat));
         }));
     }
@@ -69,7 +71,8 @@ static class Meats
             new(0.72f, 0.05f), new(0.42f, 0.46f), new(-0.2f, 0.46f), new(-0.68f, 0.1f), new(-0.5f, -0.42f),
             new(-0.02f, -0.3f), new(0.45f, -0.32f),
         ];
-        var bone = Spot(0.13f, 0.12f, 0xFFF6E6, 10).Add(Spot(0.06f, 0.055f, 0xD9A98A, 8).Move(0, Coat, 0)).Move(-0.36f, 0.115f, -0.1f);
+        var bone = Spot(0.13f, 0.12f, 0xFFF6E6, 10)
+            .Add(Spot(0.06f, 0.055f, 0xD9A98A, 8).Move(0, Coat, 0)).Move(-0.36f, 0.115f, -0.1f);
         return Slice(Outline.Smooth(corners, 3), 0.095f, 0.84f, fat, edge, middle).Add(bone);
     }
 }

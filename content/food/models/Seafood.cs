@@ -13,7 +13,8 @@ static class Seafood
         var body = Shape.Tube(
             Spline.Sample(Steps, Curl), share => (0.25f - 0.15f * share * share) * (IsJoint(share) ? 0.9f : 1), 8,
             share => Color.Hex(IsJoint(share) ? 0xFFEEDDu : 0xFF6C30u));
-        var fin = Rings(Outline.Leaf(0.46f, 0.22f, 6), (0, -0.05f, 0xE03A1C), (1, 0, 0xE03A1C), (0, 0.08f, 0xFF7040)).Move(0, 0, 0.22f);
+        var fin = Rings(Outline.Leaf(0.46f, 0.22f, 6), (0, -0.05f, 0xE03A1C), (1, 0, 0xE03A1C), (0, 0.08f, 0xFF7040))
+            .Move(0, 0, 0.22f);
         var tail = Shape.Many(3, i => fin.Copy().Turn(0, 55 + 36 * i, 0).Move(Curl(1)));
         return body.Add(tail).Scale(1.08f, 0.68f, 1.08f);
     }

@@ -31,9 +31,11 @@ static class Vegetables
     public static Shape Tomato()
     {
         const float Top = 0.075f;
-        var chamber = Shape.Flat(Outline.Smooth([new(0, 0.16f), new(0.2f, 0.43f), new(0, 0.53f), new(-0.2f, 0.43f)], 2)).Paint(0xC22A12)
+        var chamber = Shape.Flat(Outline.Smooth([new(0, 0.16f), new(0.2f, 0.43f), new(0, 0.53f), new(-0.2f, 0.43f)], 2))
+            .Paint(0xC22A12)
             .Add(Spot(0.026f, 0.055f, 0xFFE07A, 4).Turn(0, 20, 0).Move(0.065f, Coat, 0.39f).Mirror());
-        return Slice(Outline.Circle(0.7f, 20), Top, 0.9f, 0xE02A1A, 0xFF6A4A, 0xFFA588).Add(chamber.Move(0, Top + Coat, 0).Around(5));
+        return Slice(Outline.Circle(0.7f, 20), Top, 0.9f, 0xE02A1A, 0xFF6A4A, 0xFFA588)
+            .Add(chamber.Move(0, Top + Coat, 0).Around(5));
     }
 
     public static Shape CherryTomato()
@@ -50,7 +52,8 @@ static class Vegetables
         var stem = Outline.Round([new(0.15f, 0.1f), new(-0.15f, 0.1f), new(-0.23f, -0.58f), new(0.23f, -0.58f)], 0.1f, 2);
         var face = Shape.Flat(cap).Scale(0.86f, 1, 0.8f).Move(0, 0.07f + Coat, 0.01f).Paint(0xF3E2C6);
         var gills = Spot(0.17f, 0.085f, 0x6A4430, 8).Turn(0, 12, 0).Move(0.31f, 0.07f + 2 * Coat, 0.02f).Mirror();
-        return Shape.Extrude(cap, 0.14f).Paint(0x96643E).Add(face, gills, Shape.Extrude(stem, 0.19f).Gradient(0xB8946C, 0xF3E2C6));
+        return Shape.Extrude(cap, 0.14f).Paint(0x96643E)
+            .Add(face, gills, Shape.Extrude(stem, 0.19f).Gradient(0xB8946C, 0xF3E2C6));
     }
 
     public static Shape Onion()
@@ -69,7 +72,8 @@ static class Vegetables
         [
             (0, 0.36f, 0.3f), (-0.33f, 0.24f, 0.25f), (0.33f, 0.24f, 0.25f), (-0.42f, -0.02f, 0.19f), (0.42f, -0.02f, 0.19f),
         ];
-        var crown = Shape.Many(buds.Length, i => Shape.Sphere(buds[i].Radius, 8).Turn(0, 20 * i, 0).Move(buds[i].X, 0.04f, buds[i].Z))
+        var crown = Shape.Many(buds.Length, i =>
+            Shape.Sphere(buds[i].Radius, 8).Turn(0, 20 * i, 0).Move(buds[i].X, 0.04f, buds[i].Z))
             .Roughen(0.05f, 9).Gradient(0x14561E, 0x2F9434).Mottle(Color.Hex(0x62BD48), 11, 0.8f);
         var stalk = Shape.Merge(
             Shape.Tube([new(0, 0, -0.48f), new(0, 0, 0.15f)], t => 0.16f - 0.05f * t, 6),
@@ -89,12 +93,14 @@ static class Vegetables
         (0, -0.08f, 0xE08A00), (1, -0.03f, 0xF2A100), (0.75f, 0.07f, 0xFFCB1E), (0, 0.1f, 0xFFE45C));
 
     public static Shape PopcornKernel() =>
-        Rings(Outline.Circle(0.16f, 6), (0, -0.24f, 0xFFF0C8), (0.85f, -0.04f, 0xFFC85A), (1, 0.1f, 0xF0A030), (0, 0.2f, 0xDE8420))
+        Rings(Outline.Circle(0.16f, 6),
+            (0, -0.24f, 0xFFF0C8), (0.85f, -0.04f, 0xFFC85A), (1, 0.1f, 0xF0A030), (0, 0.2f, 0xDE8420))
             .Turn(90, 0, 0).Scale(1, 0.8f, 1);
 
     public static Shape Popcorn()
     {
-        var puffs = Shape.Many(4, i => Shape.Sphere(0.25f - 0.02f * i, 7).Move(Vector3.OnCircle(95 * i) * 0.25f + Vector3.Up * 0.08f));
+        var puffs = Shape.Many(4, i =>
+            Shape.Sphere(0.25f - 0.02f * i, 7).Move(Vector3.OnCircle(95 * i) * 0.25f + Vector3.Up * 0.08f));
         return puffs.Add(Shape.Sphere(0.24f, 8).Move(0, 0.28f, 0)).Roughen(0.05f, 6)
             .Paint(point => Color.Hex(0xF0B23C).Mix(Color.Hex(0xFFFDF2),
                 Maths.SmoothStep(0.24f, 0.42f, Vector3.Distance(point, Vector3.Up * 0.1f))));

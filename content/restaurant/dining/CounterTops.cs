@@ -17,7 +17,8 @@ static class CounterTops
         pen.Fill(Figure.Box(0, 0, 100, 100), Color.Hex(0x257A72));
         for (var i = 0; i < 16; i++)
         {
-            var vein = Figure.Path("M0 -10 Q14 15 6 35 T18 70 T22 110").Moved(dice.Range(0f, 76f), 0).Turned(dice.Range(-14f, 14f));
+            var vein = Figure.Path("M0 -10 Q14 15 6 35 T18 70 T22 110")
+                .Moved(dice.Range(0f, 76f), 0).Turned(dice.Range(-14f, 14f));
             pen.Stroke(vein, Color.Hex(0xD8FFF0, dice.Range(0.06f, 0.28f)), dice.Range(0.15f, 0.7f));
         }
     });

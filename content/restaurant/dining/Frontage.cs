@@ -33,7 +33,8 @@ static class Frontage
 
     static Shape Door() => Plaque(Arch(Width - 1, DoorHeight), 2, Palette.Tomato.Darker(0.08f)).Add(
         Moulding(Width, DoorHeight + 0.5f, 1.5f).Paint(Palette.Flour),
-        Moulding(Width - 10, 30, 0.8f).Add(Beam(Width - 8, 1.6f, 1.6f, Color.White)).Paint(Palette.Flour).Move(0, 9 - Floor, -1.4f),
+        Moulding(Width - 10, 30, 0.8f).Add(Beam(Width - 8, 1.6f, 1.6f, Color.White))
+            .Paint(Palette.Flour).Move(0, 9 - Floor, -1.4f),
         Beam(7.5f, 15, 1.4f, Palette.Tomato.Lighter(0.12f)).Move(5, 12, -1).Mirror(),
         Shape.Sphere(1.3f, 8).Paint(Palette.Gold).Move(10.6f, 24, -2)).Grounded(12);
 

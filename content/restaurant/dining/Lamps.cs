@@ -42,9 +42,11 @@ static class Lamps
         return
         [
             Shape.Tube(wire, 0.2f * bulb, 4).Paint(Palette.Cocoa)
-                .Add(Shape.Many(wire.Length, i => glass.Copy().Gradient(colors[i % 4], colors[i % 4].Lighter(0.5f)).Move(wire[i])))
+                .Add(Shape.Many(wire.Length, i =>
+                    glass.Copy().Gradient(colors[i % 4], colors[i % 4].Lighter(0.5f)).Move(wire[i])))
                     .In(Materials.Glowing),
-            Glows(Warmth.WithAlpha(0.25f), wire.Select(point => WallSpot(7 * bulb, 7 * bulb, point.X, point.Y - bulb, point.Z + bulb))),
+            Glows(Warmth.WithAlpha(0.25f),
+                wire.Select(point => WallSpot(7 * bulb, 7 * bulb, point.X, point.Y - bulb, point.Z + bulb))),
         ];
     }
 

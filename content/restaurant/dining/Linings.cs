@@ -13,7 +13,8 @@ static class Linings
 
     public static readonly Scenery PlasterWall = new("Plaster", () =>
     [
-        Lit(Plaster()).Add(Beam(Span, 4, 2, Palette.Walnut).Move(0, Floor + 2, BackWall), BareBricks(20, 44), BareBricks(-27, 30)),
+        Lit(Plaster())
+            .Add(Beam(Span, 4, 2, Palette.Walnut).Move(0, Floor + 2, BackWall), BareBricks(20, 44), BareBricks(-27, 30)),
     ]);
 
     public static readonly Scenery PanelledWall = new("Panelling", () =>
@@ -45,12 +46,13 @@ static class Linings
         Beam(5.4f, 2.4f, 1, Palette.Terracotta.Lighter(0.3f + i % 3 * 0.08f))
             .Move(x + 3 * i - 6, y + (i == 2 ? 1 : -(i % 2)) * 2.9f, BackWall));
 
-    static Shape Wainscot() => Wall(-DiningHalfWidth, DiningHalfWidth, Floor, Dado, BackWall - 0.2f).Paint(Palette.Teal.Darker(0.12f))
-        .Add(Beam(9, 12, 1, Palette.Teal.Lighter(0.12f)).Repeat(16, new(12, 0, 0))
-            .Move(6 - DiningHalfWidth, Floor + 11, BackWall - 0.3f))
-        .Grounded(16, Floor)
-        .Add(Beam(Span, 2, 2, Palette.Flour).Move(0, Dado, BackWall))
-        .Add(Beam(Span, 3, 2, Palette.Flour).Move(0, Floor + 1.5f, BackWall));
+    static Shape Wainscot() =>
+        Wall(-DiningHalfWidth, DiningHalfWidth, Floor, Dado, BackWall - 0.2f).Paint(Palette.Teal.Darker(0.12f))
+            .Add(Beam(9, 12, 1, Palette.Teal.Lighter(0.12f)).Repeat(16, new(12, 0, 0))
+                .Move(6 - DiningHalfWidth, Floor + 11, BackWall - 0.3f))
+            .Grounded(16, Floor)
+            .Add(Beam(Span, 2, 2, Palette.Flour).Move(0, Dado, BackWall))
+            .Add(Beam(Span, 3, 2, Palette.Flour).Move(0, Floor + 1.5f, BackWall));
 
     static Shape Frame(int index) =>
         Beam(Pictures[index].Width + 2, Pictures[index].Height + 2, 1.6f, Palette.Walnut).Move(Pictures[index].Place);

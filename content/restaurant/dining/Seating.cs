@@ -13,7 +13,8 @@ static class Seating
     public static readonly Scenery BareTables = new("Bare tables", () =>
     [
         Everywhere(Pedestal()
-            .Add(Shape.Cylinder(Radius - 1, 1.8f, 0.6f, 18).Paint(Palette.Maple).Move(0, Top, 0), Stool().Move(13, 0, -3).Mirror())),
+            .Add(Shape.Cylinder(Radius - 1, 1.8f, 0.6f, 18).Paint(Palette.Maple).Move(0, Top, 0),
+                Stool().Move(13, 0, -3).Mirror())),
         Shadows(Everywhere(Spot(44, 32, 1, 0, 0))),
     ]);
 

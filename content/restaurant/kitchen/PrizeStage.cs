@@ -13,7 +13,8 @@ static class PrizeStage
     [
         Shape.Sheet(100, 8, (u, v) => new((u - 0.5f) * Width, v * Height, Fold(u) * (1.3f - 0.6f * v) - 2))
             .Paint(point =>
-                Velvet.Lighter(0.3f * Maths.SmoothStep(30, 0, Vector2.Distance(point.XY, new(0, 32)))).Darker(0.09f * (point.Z + 3)))
+                Velvet.Lighter(0.3f * Maths.SmoothStep(30, 0, Vector2.Distance(point.XY, new(0, 32))))
+                    .Darker(0.09f * (point.Z + 3)))
             .Grounded(12),
         Shape.Merge(
             Valance().Repeat(5, new(Swag, 0, 0)).Move(-2 * Swag, 61, -4.5f),

@@ -15,7 +15,8 @@ public static class ChestRoomScreen
 
         var (money, topping) = (Prize(root, "Money"), Prize(root, "Topping"));
         Ui.Icon(money, Icons.CoinPile, 190);
-        var mark = Buttons.Look(root, "Ad", Theme.Blue, 230, 104).Placed(button => button.At(0, -215)).Labelled(Loc("chest.open"), Icons.PlayVideo).Root;
+        var mark = Buttons.Look(root, "Ad", Theme.Blue, 230, 104)
+            .Placed(button => button.At(0, -215)).Labelled(Loc("chest.open"), Icons.PlayVideo).Root;
         mark.Find<Graphic>()?.RaycastTarget = false;
         root.Add(new ChestItem
         {

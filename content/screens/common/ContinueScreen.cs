@@ -26,6 +26,11 @@ public static class ContinueScreen
             .Reward(countdown.DoContinue).At(0, -350);
         var cancel = Buttons.Look(root, "Cancel", Theme.Wood, 460, 116).Labelled(Loc("skin.noThanks")).Parts(countdown.DoCancel)
             .At(0, -470);
-        return root.Add(new ContinuePanel { panelType = PanelType.Continue, continueTimeLimit = TimeLimit, titleTransfer = cancel });
+        return root.Add(new ContinuePanel
+        {
+            panelType = PanelType.Continue,
+            continueTimeLimit = TimeLimit,
+            titleTransfer = cancel,
+        });
     }
 }

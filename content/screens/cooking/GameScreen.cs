@@ -5,7 +5,8 @@ public sealed record GameScreen(GamePanel Panel, OrderUI Cheer)
 {
     public static GameScreen Build(Node parent)
     {
-        var panel = Ui.Group(Ui.Canvas(parent, "Game", SortOrders.Counter), "Panel").Add(new GamePanel { panelType = PanelType.Game });
+        var panel = Ui.Group(Ui.Canvas(parent, "Game", SortOrders.Counter), "Panel")
+            .Add(new GamePanel { panelType = PanelType.Game });
         return new(panel, Exclamations.Build(panel.Node).Top(420).Zoomed(0.75f));
     }
 }

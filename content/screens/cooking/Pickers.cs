@@ -13,7 +13,8 @@ public static class Pickers
         pen.Edge(Figure.Box(0, 0, 100, 100, 24), Theme.Sand, 4);
     }, 128);
 
-    static Sprite Frame { get; } = Picture.Icon(pen => pen.Toy(Figure.Box(3, 3, 94, 94, 26), Color.White, outline: 3, depth: 4), 160);
+    static Sprite Frame { get; } =
+        Picture.Icon(pen => pen.Toy(Figure.Box(3, 3, 94, 94, 26), Color.White, outline: 3, depth: 4), 160);
 
     static Template Icon { get; } = Template.Widget("Topping", root =>
     {

@@ -18,7 +18,8 @@ public sealed class SettingsVeil : Component, IPointerClickHandler
     }
 
     // The panel may have been hidden while the window was on its way.
-    protected override void OnEnable() => (window.LocalScale, Shade.Color) = (new(gear.IsShown ? 1 : 0), Theme.Dimmer.WithAlpha(0));
+    protected override void OnEnable() =>
+        (window.LocalScale, Shade.Color) = (new(gear.IsShown ? 1 : 0), Theme.Dimmer.WithAlpha(0));
 
     protected override void OnUpdate()
     {

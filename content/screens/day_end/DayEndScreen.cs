@@ -40,7 +40,8 @@ public static class DayEndScreen
         {
             panelType = PanelType.DateClear,
             window = results,
-            shop = ShopScreen.Build(root, CoinBursts.Effect(canvas, balance, gathers: true), () => root.Get<DateClearPanel>().OnTapExitShopButton()),
+            shop = ShopScreen.Build(
+                root, CoinBursts.Effect(canvas, balance, gathers: true), () => root.Get<DateClearPanel>().OnTapExitShopButton()),
             confettiEffects = [.. new[] { 0, -280, 280 }.Select(x => Effects.Confetti(Ui.Box(canvas, "Confetti").At(x, 420)))],
         });
     }

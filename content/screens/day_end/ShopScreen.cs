@@ -19,7 +19,8 @@ public static class ShopScreen
 
         var pay = Buttons.Look(shelf, "Pay", Theme.Green, 380, 132).Placed(button => button.Right(275).Bottom(82));
         Ui.Icon(pay.Face.Node, Icons.Coin, 84).Left(74);
-        var free = Buttons.Look(shelf, "Free", Theme.Blue, 380, 132).Placed(button => button.Right(275).Bottom(82)).Labelled(Loc("shop.free"), Icons.PlayVideo);
+        var free = Buttons.Look(shelf, "Free", Theme.Blue, 380, 132)
+            .Placed(button => button.Right(275).Bottom(82)).Labelled(Loc("shop.free"), Icons.PlayVideo);
         var item = root.Add(new ToppingShopItem
         {
             icon = icon,

@@ -24,7 +24,8 @@ public static class Exclamations
     }
 
     static Figure Spiky(float size) => Figure.Polygon(Enumerable.Range(0, 36).Select(i =>
-        new Vector2(310, 140) + Vector3.OnCircle(i * 10).XZ * size * (i % 2 == 0 ? new Vector2(292, 124) : new Vector2(252, 94))));
+        new Vector2(310, 140)
+            + Vector3.OnCircle(i * 10).XZ * size * (i % 2 == 0 ? new Vector2(292, 124) : new Vector2(252, 94))));
 
     sealed class Silence(CanvasGroup group, Node burst) : Component
     {

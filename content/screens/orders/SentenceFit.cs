@@ -1,6 +1,8 @@
 namespace Pizza.Content;
 
-/// <summary>Centres each line of a sentence, makes the whole as large as its bubble allows, and draws the bubble in round it.</summary>
+/// <summary>
+/// Centres each line of a sentence, makes the whole as large as its bubble allows, and draws the bubble in round it.
+/// </summary>
 public sealed class SentenceFit : Layout
 {
     const float LargestScale = 1.9f;
@@ -15,7 +17,8 @@ public sealed class SentenceFit : Layout
     {
         var heading = Centre(sentence.twoLineLeader);
         var row = sentence.iconGroup is RectNode group ? group.Size.X : 0;
-        var width = MathF.Max(MathF.Max(Centre(sentence.sentenceLeader), heading), MathF.Max(Centre(sentence.twoLineLowerLeader), row));
+        var width =
+            MathF.Max(MathF.Max(Centre(sentence.sentenceLeader), heading), MathF.Max(Centre(sentence.twoLineLowerLeader), row));
         var height = Sentences.IconSize + (heading > 0 ? Sentences.HeadingHeight : 0);
         var room = (new Vector2(maxWidth, bubble.Size.Y) - Margins) / new Vector2(width, height);
         var scale = MathF.Min(LargestScale, MathF.Min(room.X, room.Y));

@@ -9,13 +9,22 @@ public static class Sentences
 
     static Template Words { get; } = Template.Widget("Words", part =>
     {
-        Chained(part.Size(0, HeadingHeight)).Add(new Text { Font = Labels.Font, FontSize = FontSize, Color = Theme.Ink, Density = 2 });
+        Chained(part.Size(0, HeadingHeight)).Add(new Text
+        {
+            Font = Labels.Font,
+            FontSize = FontSize,
+            Color = Theme.Ink,
+            Density = 2,
+        });
         part.Add(new FitToText());
         part.Add(new TextParts());
     });
 
     static Template Icon { get; } = Template.Widget("Topping", part =>
-        Chained(part.Size(IconSize)).Backed().Add(new SimpleToppingIcon { iconImage = Ui.Icon(part, null, IconSize - 2).Parts() }));
+        Chained(part.Size(IconSize)).Backed().Add(new SimpleToppingIcon
+        {
+            iconImage = Ui.Icon(part, null, IconSize - 2).Parts(),
+        }));
 
     public static PizzaOrderSentence Build(RectNode bubble, float minWidth)
     {

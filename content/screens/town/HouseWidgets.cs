@@ -13,7 +13,8 @@ static class HouseWidgets
     {
         pen.Fill(Figure.Circle(50, 54, 42), Theme.Ink.WithAlpha(0.4f), blur: 2);
         pen.Toy(Figure.Circle(50, 48, 41), Theme.Green, outline: 4, depth: 7);
-        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(36, 54), (64, 54), (50, 37)]) pen.Place(x, y, 0.44f, 0, Icons.DrawCoin);
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(36, 54), (64, 54), (50, 37)])
+            pen.Place(x, y, 0.44f, 0, Icons.DrawCoin);
     });
 
     /// <summary>Puts a widget at a screen point.</summary>
@@ -28,11 +29,17 @@ static class HouseWidgets
 
     public static CustomerButton Customer(Node parent, Vector2 house, Address address)
     {
-        var root = Ui.Image(parent, "Customer", null, Color.Clear).Size(160, 170).Pivoted(0.5f, 0).Catching().Rect.Over(house + ToRoof);
+        var root = Ui.Image(parent, "Customer", null, Color.Clear).Size(160, 170)
+            .Pivoted(0.5f, 0).Catching().Rect.Over(house + ToRoof);
         var bubble = Panels.Bubble(root, 220, 210).Zoomed(0.62f).At(0, 16);
         var face = Face(bubble, address, 164);
         Ui.Icon(bubble, Icons.PizzaSlice, 120).At(96, -62).Node.Add(new Idle { Rock = 9 });
-        return root.Add(new CustomerButton { ButtonImage = face, Button = root.Add(new Button()), pictureName = address.Resident });
+        return root.Add(new CustomerButton
+        {
+            ButtonImage = face,
+            Button = root.Add(new Button()),
+            pictureName = address.Resident,
+        });
     }
 
     public static DeliveryTimer Timer(Node parent, Vector2 house, Address address)

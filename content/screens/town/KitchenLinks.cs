@@ -3,7 +3,9 @@ using static Pizza.Content.Labels;
 
 namespace Pizza.Content;
 
-/// <summary>What the restaurant shows of the town: the way there, the house's order in hand, and the button that delivers it.</summary>
+/// <summary>
+/// What the restaurant shows of the town: the way there, the house's order in hand, and the button that delivers it.
+/// </summary>
 static class KitchenLinks
 {
     public static void Build(Node parent, TitleScreen title, LevelClearPanel result)
@@ -35,7 +37,8 @@ static class KitchenLinks
     // It goes the moment that the next button is tapped: a pizza is served or delivered, never both.
     static void DeliverButton(LevelClearPanel result)
     {
-        var holder = Offer(result.Node, () => result is { IsActive: true, nextButton: { Node.Active: true, MyImage.RaycastTarget: true } }
+        var holder = Offer(result.Node, () =>
+            result is { IsActive: true, nextButton: { Node.Active: true, MyImage.RaycastTarget: true } }
             && OrderManager.Instance.starJudgement.currentStar >= 2);
         Buttons.Main(holder, "Deliver", Loc("town.deliver"), Icons.Scooter, Theme.Orange)
             .Plain(() => ThisGameManager.Instance.OnMakedPizza()).Bottom(Ui.MainButtonHeight + Buttons.MainHeight + 20);

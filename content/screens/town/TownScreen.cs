@@ -3,14 +3,17 @@ using static Pizza.Content.Labels;
 
 namespace Pizza.Content;
 
-/// <summary>The screen over the town: the coins, the pizzas that wait for a scooter, the hire button and the way to the kitchen.</summary>
+/// <summary>
+/// The screen over the town: the coins, the pizzas that wait for a scooter, the hire button and the way to the kitchen.
+/// </summary>
 /// <param name="Houses">Holds the widgets of the houses.</param>
 /// <param name="Effects">Holds the coins that fly to <paramref name="CoinIcon"/>.</param>
 sealed record TownScreen(RectNode Houses, RectNode Effects, uGUIParts CoinIcon)
 {
     const float ButtonLine = 112, ButtonWidth = 430, ButtonHeight = 160, ButtonInset = 245;
 
-    static Template WaitingPizza { get; } = Template.Widget("Waiting pizza", icon => icon.Size(96).Add(new Image { Sprite = Icons.Pizza }));
+    static Template WaitingPizza { get; } = Template.Widget("Waiting pizza", icon =>
+        icon.Size(96).Add(new Image { Sprite = Icons.Pizza }));
 
     public static TownScreen Build(Node parent, AutoDelivery depot)
     {
@@ -23,7 +26,8 @@ sealed record TownScreen(RectNode Houses, RectNode Effects, uGUIParts CoinIcon)
         Bold(title, Loc("town.title"), 50).Stretch(92, 14, 30, 10);
 
         var houses = Ui.Canvas(parent, "Houses", SortOrders.Bubbles);
-        var row = Ui.Grid(houses, "Waiting pizzas", new(96), spacing: -24).Over(TownPlan.OnScreen(TownPlan.Pizzeria) + new Vector2(30, 205));
+        var row = Ui.Grid(houses, "Waiting pizzas", new(96), spacing: -24)
+            .Over(TownPlan.OnScreen(TownPlan.Pizzeria) + new Vector2(30, 205));
         row.Add(new PizzaIconQueue { pizzaIcon = WaitingPizza });
 
         HireButton(canvas, depot).Left(ButtonInset).Bottom(ButtonLine);

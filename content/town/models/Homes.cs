@@ -6,13 +6,16 @@ namespace Pizza.Content;
 /// <summary>The customers' houses. Each stands on the origin with its door towards -z.</summary>
 static class Homes
 {
-    static readonly Color Pink = Color.Hex(0xFFC2C2), Blue = Color.Hex(0x8CCBF2), Slate = Color.Hex(0x4F74C4), Lemon = Color.Hex(0xFFDD7E);
-    static readonly Color Lilac = Color.Hex(0xD9C2F7), Plum = Color.Hex(0x9560D6), Timber = Color.Hex(0xCB8A4E), Barn = Color.Hex(0xDB4A3D);
+    static readonly Color Pink = Color.Hex(0xFFC2C2), Blue = Color.Hex(0x8CCBF2);
+    static readonly Color Slate = Color.Hex(0x4F74C4), Lemon = Color.Hex(0xFFDD7E);
+    static readonly Color Lilac = Color.Hex(0xD9C2F7), Plum = Color.Hex(0x9560D6);
+    static readonly Color Timber = Color.Hex(0xCB8A4E), Barn = Color.Hex(0xDB4A3D);
 
     public static Shape Cottage() => Walls(9, 5.2f, 6, Pink).Add(
         GableRoof(9, 6, 2.8f, RoofRed, Pink).Move(0, 5.2f, 0),
         Chimney(3, Stone).Move(2.6f, 6.2f, 0.2f),
-        Walls(1.9f, 1.9f, 2, Pink).Add(GableRoof(2, 1.9f, 0.9f, RoofRed, Pink).Turn(0, 90, 0).Move(0, 1.9f, 0), Porthole(0.45f).Move(0, 1.3f, -1))
+        Walls(1.9f, 1.9f, 2, Pink)
+            .Add(GableRoof(2, 1.9f, 0.9f, RoofRed, Pink).Turn(0, 90, 0).Move(0, 1.9f, 0), Porthole(0.45f).Move(0, 1.3f, -1))
             .Scale(0.9f).Move(-1.6f, 5.7f, -1.9f),
         Door(Teal).Move(0, 0, -3),
         Window(Teal).WithFlowers(Tomato).Move(2.8f, 2.5f, -3).Mirror(),
@@ -45,7 +48,8 @@ static class Homes
         Shape.Cylinder(2.92f, 0.3f, 0, 18).Paint(Flour).Move(0, 4, 0),
         TieredRoof(Outline.Circle(3.5f, 18), 5, Plum).Move(0, 8, 0),
         Shape.Extrude(Outline.Star(0.9f, 0.42f), 0.3f).Paint(Gold).Turn(-90, 0, 0).Move(0, 13.6f, 0),
-        Walls(3.4f, 3.8f, 3.8f, Lilac).Add(GableRoof(3.4f, 3.8f, 1.7f, Plum, Lilac).Move(0, 3.8f, 0), Porthole().Move(0.3f, 2, -1.9f)).Move(3.5f, 0, 0.4f),
+        Walls(3.4f, 3.8f, 3.8f, Lilac)
+            .Add(GableRoof(3.4f, 3.8f, 1.7f, Plum, Lilac).Move(0, 3.8f, 0), Porthole().Move(0.3f, 2, -1.9f)).Move(3.5f, 0, 0.4f),
         Door(Gold).Move(0, 0, -2.75f),
         Shape.Many(3, i => Window(width: 0.9f, height: 1.4f).Move(0, 5.8f, -2.8f).Turn(0, 50 * i - 50, 0)));
 

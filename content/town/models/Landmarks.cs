@@ -16,12 +16,14 @@ static class Landmarks
         Block(14.2f, 1.3f, 7.2f, Terracotta, 0.5f),
         Door(Basil, 2.3f, 3.7f).Move(0, 0, -3.6f),
         Shape.Box(3.5f, 2.3f, 0.34f).Gradient(Butter, Gold.Darker(0.15f))
-            .Add(Shape.Box(4, 2.8f, 0.26f).Add(Shape.Box(0.16f, 2.4f, 0.4f).Repeat(2, Vector3.Right * 1.2f).Move(-0.6f, 0, 0)).Paint(Basil.Darker(0.2f)))
+            .Add(Shape.Box(4, 2.8f, 0.26f).Add(Shape.Box(0.16f, 2.4f, 0.4f).Repeat(2, Vector3.Right * 1.2f).Move(-0.6f, 0, 0))
+                .Paint(Basil.Darker(0.2f)))
             .Move(4.3f, 2.8f, -3.6f).Mirror(),
         Awning(4.9f, 1.7f, Basil, 7).Move(4.3f, 5.3f, -3.6f).Mirror(),
         Window(Basil).OnSides(14, 3.6f),
         Sign().Turn(-68, 0, 0).Move(0.6f, 9.6f, -3.6f),
-        Shape.Cone(0.45f, 0.9f, 0.62f, 8).Paint(Terracotta).Move(0, 0.45f, 0).Add(Plants.Bush().Scale(0.5f).Move(0, 0.8f, 0)).Move(2.2f, 0, -4.9f).Mirror())
+        Shape.Cone(0.45f, 0.9f, 0.62f, 8).Paint(Terracotta).Move(0, 0.45f, 0)
+            .Add(Plants.Bush().Scale(0.5f).Move(0, 0.8f, 0)).Move(2.2f, 0, -4.9f).Mirror())
         .Turn(0, PizzeriaTurn, 0);
 
     public static Shape Windmill() => Shape.Merge(
@@ -57,6 +59,7 @@ static class Landmarks
     static Shape Sign() => Shape.Torus(3, 0.5f, 24, 8).Paint(Crust).Add(
         Shape.Cylinder(3, 0.4f, 0, 24).Paint(Tomato.Darker(0.1f)),
         Shape.Extrude(Outline.Polar(36, angle => 2.25f + 0.12f * Maths.SinDeg(9 * angle)), 0.6f, 0.1f, 1).Paint(Butter),
-        Shape.Cylinder(0.48f, 0.2f, 0, 10).Paint(Tomato).Move(1.45f, 0.35f, 0).Around(5).Add(Shape.Cylinder(0.45f, 0.9f, 0, 10).Paint(Tomato)),
+        Shape.Cylinder(0.48f, 0.2f, 0, 10).Paint(Tomato).Move(1.45f, 0.35f, 0)
+            .Around(5).Add(Shape.Cylinder(0.45f, 0.9f, 0, 10).Paint(Tomato)),
         Shape.Extrude(Outline.Leaf(0.85f, 0.42f, 8), 0.15f).Paint(Basil).Move(1.55f, 0.35f, 0).Turn(0, 36, 0).Around(5));
 }

@@ -51,7 +51,8 @@ static class Scooters
     static Shape Rider(Color helmet, Color shirt) => Shape.Merge(
         Shape.Rod(new(0, 2.1f, -0.4f), new(0, 2.7f, -0.25f), 0.55f, 8)
             .Add(Shape.Rod(new(0.5f, 2.9f, -0.2f), new(0.68f, 2.55f, 0.65f), 0.19f, 6).Mirror()).Paint(shirt),
-        Shape.Tube([new(0.35f, 1.85f, -0.3f), new(0.55f, 1.75f, 0.4f), new(0.5f, 0.95f, 0.45f)], 0.24f, 6).Mirror().Paint(Color.Hex(0x2F4577)),
+        Shape.Tube([new(0.35f, 1.85f, -0.3f), new(0.55f, 1.75f, 0.4f), new(0.5f, 0.95f, 0.45f)], 0.24f, 6)
+            .Mirror().Paint(Color.Hex(0x2F4577)),
         Shape.Sphere(0.78f, 10).Move(0, 3.75f, 0).Add(Shape.Sphere(0.2f, 6).Move(0.68f, 2.55f, 0.8f).Mirror()).Paint(Skin),
         Shape.Sphere(0.1f, 5).Paint(Cocoa).Move(0.3f, 3.75f, 0.7f).Mirror(),
         Shape.Sphere(0.88f, 12).Paint(helmet).Add(Shape.Ellipsoid(0.3f, 0.92f, 0.92f, 12).Paint(Flour)).Move(0, 4.02f, -0.25f));

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Pizza.Content;
 
-/// <summary>A flat shape for a <see cref="Pen"/>. The origin is at the top left, y runs down, and angles turn clockwise.</summary>
+/// <summary>
+/// A flat shape for a <see cref="Pen"/>. The origin is at the top left, y runs down, and angles turn clockwise.
+/// </summary>
 public sealed class Figure(SKPath path)
 {
     public SKPath Outline => path;

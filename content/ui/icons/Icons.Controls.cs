@@ -97,7 +97,8 @@ public static partial class Icons
         }
         pen.Place(isPressed ? 50 : 53, isPressed ? 51 : 52, isPressed ? 0.8f : 0.88f, -22, _ =>
         {
-            var glove = Line("M38 10 V56", 17) + Line("M53 42 V58 M66 45 V60", 15) + Line("M78 51 V62", 14) + Line("M17 53 L36 73", 16)
+            var glove = Line("M38 10 V56", 17) + Line("M53 42 V58 M66 45 V60", 15)
+                + Line("M78 51 V62", 14) + Line("M17 53 L36 73", 16)
                 + Path("M30 52 H85 V62 Q85 80 72 86 H42 Q30 78 30 62 Z");
             pen.Fill(glove.Moved(isPressed ? 1 : 2, isPressed ? 3 : 8), Ink.WithAlpha(0.35f), blur: 2.5f);
             pen.Toy(glove, Color.Hex(0xFFFBF2), outline: 2.8f);

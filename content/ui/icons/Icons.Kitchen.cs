@@ -34,7 +34,8 @@ public static partial class Icons
 
     public static Sprite Flame { get; } = Picture.Icon(pen =>
     {
-        var flame = Path("M48 6 C70 18 70 34 68 44 Q76 40 78 30 C96 56 86 93 50 93 C14 93 6 60 26 36 Q28 46 34 48 C32 30 50 24 48 6 Z");
+        var flame =
+            Path("M48 6 C70 18 70 34 68 44 Q76 40 78 30 C96 56 86 93 50 93 C14 93 6 60 26 36 Q28 46 34 48 C32 30 50 24 48 6 Z");
         pen.Toy(flame, Color.Hex(0xFF5A22));
         pen.Fill(flame.Scaled(0.68f, 50, 88), Orange, Gold);
         pen.Fill(Path("M50 58 C66 72 64 87 50 87 C36 87 36 72 50 58 Z"), Lit(Gold, 0.8f));
