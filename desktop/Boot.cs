@@ -40,7 +40,8 @@ public static class Boot
         {
             Log.Caught -= Note;
         }
-        if (wrongData is not null) throw new HostException($"{GameWindow.Title} cannot start, as its data is wrong. {wrongData.Message}");
+        if (wrongData is not null)
+            throw new HostException($"{GameWindow.Title} cannot start, as its data is wrong. {wrongData.Message}");
 
         void Note(Exception problem) => wrongData ??= problem as InvalidDataException;
     }

@@ -37,7 +37,9 @@ public sealed unsafe class GameLoop(GameWindow window)
             speaker.IsPaused = Runtime.IsSuspended;
 
             var now = Stopwatch.GetTimestamp();
-            var steps = wasSuspended || Runtime.IsSuspended ? 0 : timer.TakeSteps(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            var steps = wasSuspended || Runtime.IsSuspended
+                ? 0
+                : timer.TakeSteps(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
             Input.Queue.StepsDue = steps;
             for (var left = steps; left > 0; left--) Runtime.Step(left == 1 ? draw : null);
@@ -67,7 +69,8 @@ public sealed unsafe class GameLoop(GameWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 Runtime.SetSuspended(false);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED when Runtime.IsSuspended:
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                when Runtime.IsSuspended:
                 window.Present();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT:

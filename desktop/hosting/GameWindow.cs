@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Pizza.Desktop;
 
-/// <summary>The window and its renderer. It shows whatever the engine is running, and belongs to the thread that made it.</summary>
+/// <summary>
+/// The window and its renderer. It shows whatever the engine is running, and belongs to the thread that made it.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Crust Corner";
@@ -25,7 +27,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         // Left to itself, SDL complains of a missing Wayland session and falls back on drivers that show nothing.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER,
+                Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new HostException($"{Title} found no display: start it from a desktop session, or set DISPLAY.");
 
@@ -95,7 +98,9 @@ public sealed unsafe class GameWindow : IDisposable
     static (int Width, int Height) FittingSize()
     {
         SDL_Rect usable;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Vector2(usable.w, usable.h) : Screen.Size / 2;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? new Vector2(usable.w, usable.h)
+            : Screen.Size / 2;
         var size = Letterbox.Within(room * ShareOfDisplay).Size;
         return ((int)size.X, (int)size.Y);
     }

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Pizza.Desktop;
 
-/// <summary>Writes every log line to game.log at once. At a start, and when the file is full, it becomes the one older copy.</summary>
+/// <summary>
+/// Writes every log line to game.log at once. At a start, and when the file is full, it becomes the one older copy.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     public const int MaxBytes = 1 << 20;
@@ -26,13 +28,15 @@ public sealed class LogFile : IDisposable
 
     void Write(LogLevel level, string line)
     {
-        var bytes = Encoding.UTF8.GetBytes(FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {line}\n"));
+        var bytes =
+            Encoding.UTF8.GetBytes(FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {line}\n"));
         lock (gate)
         {
             try
             {
                 // A flood of lines has a copy of its own, so that it does not push out the previous run's log.
-                if (file is null || file.Position + bytes.Length > MaxBytes) file = StartAnew(file is null ? ".previous" : ".earlier");
+                if (file is null || file.Position + bytes.Length > MaxBytes)
+                    file = StartAnew(file is null ? ".previous" : ".earlier");
                 file.Write(bytes);
             }
             catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ObjectDisposedException)

@@ -23,7 +23,9 @@ sealed class LocalAdNetwork : IAdNetwork
     public void SetHasUserConsent(bool hasConsent) => Log.Info($"The ad network has the player's consent: {hasConsent}");
 
     public void Initialize() => After(StartSeconds, () => Initialized?.Invoke(
-        SensitiveResion.SensitiveRegions.Contains(Device.Current.Region) ? ConsentDialogState.Applies : ConsentDialogState.DoesNotApply));
+        SensitiveResion.SensitiveRegions.Contains(Device.Current.Region)
+            ? ConsentDialogState.Applies
+            : ConsentDialogState.DoesNotApply));
 
     public void Load(AdFormat format, string unitId) => After(LoadSeconds, () =>
     {

@@ -1,6 +1,8 @@
 namespace Pizza.Desktop;
 
-/// <summary>Local replacements for the outside services. They need no window, and nothing leaves the machine through them.</summary>
+/// <summary>
+/// Local replacements for the outside services. They need no window, and nothing leaves the machine through them.
+/// </summary>
 public static class StandIns
 {
     /// <summary>Once per run, before the services start.</summary>
@@ -20,6 +22,7 @@ public static class StandIns
         Outside.Provide<IWebClient>(() => new HttpWebClient());
         Outside.Provide<IAdvertisingIdentifier>(() => new NoAdvertisingIdentifier());
         Outside.Provide<IAndroidBridge>(() => new LoggedAndroidBridge());
-        Outside.Provide<ILinkOpener>(() => new LinkOpener(address => Log.Info($"There is no window from which to open {address}")));
+        Outside.Provide<ILinkOpener>(() =>
+            new LinkOpener(address => Log.Info($"There is no window from which to open {address}")));
     }
 }

@@ -13,7 +13,8 @@ public sealed class TickingVibrator : IVibrator
 
     public void Vibrate(long[] pattern, int repeat)
     {
-        if (!clips.TryGetValue(pattern, out var clip)) clips[pattern] = clip = new("Vibration", pattern.Sum() / 1000f + TickLength, time => Wave(pattern, time));
+        if (!clips.TryGetValue(pattern, out var clip))
+            clips[pattern] = clip = new("Vibration", pattern.Sum() / 1000f + TickLength, time => Wave(pattern, time));
         Mixer.Play(clip, loops: repeat >= 0, owner: this);
     }
 
@@ -27,7 +28,8 @@ public sealed class TickingVibrator : IVibrator
             time -= pattern[i - 1] / 1000f;
             var (pitch, volume) = (13000f / pattern[i], MathF.Min(pattern[i] / 220f, 0.2f));
             if (time is > 0 and < TickLength)
-                sample += volume * MathF.Min(time / 0.002f, 1) * MathF.Pow(1 - time / TickLength, 4) * MathF.Sin(MathF.Tau * pitch * time);
+                sample += volume * MathF.Min(time / 0.002f, 1)
+                    * MathF.Pow(1 - time / TickLength, 4) * MathF.Sin(MathF.Tau * pitch * time);
             time -= pattern[i] / 1000f;
         }
         return sample;

@@ -1,6 +1,8 @@
 namespace Pizza.Desktop;
 
-/// <summary>Keeps events while the player is opted in. No campaign leads to a desktop, so every installation is organic.</summary>
+/// <summary>
+/// Keeps events while the player is opted in. No campaign leads to a desktop, so every installation is organic.
+/// </summary>
 sealed class LocalAttribution(AnalyticsJournal journal) : IAttribution, IAttributionClient
 {
     const string KnownKey = "AttributionInstallKnown";
@@ -25,7 +27,13 @@ sealed class LocalAttribution(AnalyticsJournal journal) : IAttribution, IAttribu
     public void Transaction(
         string productId, string currencyCode, int quantity, double unitPrice,
         string? transactionId, string receipt, string signature) =>
-        Write("transaction", [new("product_id", productId), new("currency", currencyCode), new("quantity", quantity), new("unit_price", unitPrice)]);
+        Write("transaction",
+        [
+            new("product_id", productId),
+            new("currency", currencyCode),
+            new("quantity", quantity),
+            new("unit_price", unitPrice),
+        ]);
 
     public void GetDeeplink(Action<IReadOnlyDictionary<string, string>> received) =>
         received(new Dictionary<string, string> { ["is_first_session"] = $"{isFirstSession}", ["ad_network"] = "organic" });

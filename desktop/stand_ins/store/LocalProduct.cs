@@ -26,7 +26,8 @@ sealed class LocalProduct(StoreOffer offer, List<Sale> sales) : IStoreProduct
     const string Trials = """{"is_free_trial":false,"has_introductory_price_trial":false}""";
 
     public ProductDefinition Definition => offer.Definition;
-    public ProductMetadata Metadata => new(Loc(offer.title), Loc(offer.description), offer.price, offer.priceText, offer.currency);
+    public ProductMetadata Metadata =>
+        new(Loc(offer.title), Loc(offer.description), offer.price, offer.priceText, offer.currency);
     public bool IsAvailableToPurchase => true;
     public string TransactionId => sales.FindLast(sale => sale.productId == offer.id)?.transactionId ?? "";
 

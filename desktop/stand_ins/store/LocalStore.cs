@@ -22,7 +22,8 @@ sealed class LocalStore : IStore, IStoreController, IStoreExtensions
     public void Initialize(IStoreListener storeListener, IReadOnlyList<ProductDefinition> products) => Shortly(() =>
     {
         listener = storeListener;
-        Products = [.. offers.Where(offer => products.Contains(offer.Definition)).Select(offer => new LocalProduct(offer, sales))];
+        Products =
+            [.. offers.Where(offer => products.Contains(offer.Definition)).Select(offer => new LocalProduct(offer, sales))];
         if (Products.Count == 0)
         {
             listener.OnInitializeFailed(InitializationFailureReason.NoProductsAvailable);
