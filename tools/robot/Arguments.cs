@@ -36,7 +36,8 @@ public sealed class Arguments
     public T Choice<T>(string option) where T : struct, Enum => Text(option) switch
     {
         null => default,
-        var text when Enum.TryParse<T>(text.Replace("-", ""), ignoreCase: true, out var choice) && Enum.IsDefined(choice) => choice,
+        var text when Enum.TryParse<T>(text.Replace("-", ""), ignoreCase: true, out var choice) && Enum.IsDefined(choice) =>
+            choice,
         var text => throw new UsageException($"{option}: \"{text}\" is none of {string.Join(", ", Enum.GetNames<T>())}."),
     };
 

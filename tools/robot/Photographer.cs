@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Pizza.Robot;
 
-/// <summary>Takes pictures of whatever the engine is running. Nothing is drawn in between, so a scripted run stays fast.</summary>
+/// <summary>
+/// Takes pictures of whatever the engine is running. Nothing is drawn in between, so a scripted run stays fast.
+/// </summary>
 /// <param name="folder">Where the PNG files go; without one the pictures are only drawn.</param>
 public sealed class Photographer(GameWindow window, string? folder, (int Width, int Height)? size = null)
 {

@@ -19,7 +19,8 @@ try
     return args switch
     {
         ["play", .. var rest] => PlayCommand.Play(
-            new(rest, "--days", "--orders", "--seed", "--style", "--ads", "--thrifty", "--data", "--window", "--shots", "--size", "--language")),
+            new(rest, "--days", "--orders", "--seed", "--style", "--ads", "--thrifty",
+                "--data", "--window", "--shots", "--size", "--language")),
         ["monkey", .. var rest] => PlayCommand.Monkey(new(rest, "--frames", "--seed", "--data", "--shots")),
         ["crash", .. var rest] => CrashCommand.Run(new(rest, "--kills", "--seed", "--data")),
         ["victim", .. var rest] => CrashCommand.Victim(new(rest, "--seed", "--data")),

@@ -21,7 +21,8 @@ static class StepMeter
         host.Stepped -= Stop;
         return costs;
 
-        void Start() => (loads, allocated, started) = (Scene.LoadCount, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        void Start() =>
+            (loads, allocated, started) = (Scene.LoadCount, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
         void Stop()
         {
@@ -54,7 +55,8 @@ static class StepMeter
         return phases.CurrentPhase switch
         {
             StretchPhase { isMyPhase: true } when isTouching => Activity.Stretching,
-            FreePlacePhase { isMyPhase: true, toppingerManager.CurrentToppinger: BaseSauceSpreader } when isTouching => Activity.Saucing,
+            FreePlacePhase { isMyPhase: true, toppingerManager.CurrentToppinger: BaseSauceSpreader } when isTouching =>
+                Activity.Saucing,
             BakePhase { isMyPhase: true, MyBakeCanvas.CurrentRate: > 0 } => Activity.Baking,
             _ => PanelSwitcher.Instance.GetPanel(PanelType.Title) is { IsActive: true } ? Activity.Waiting : Activity.Other,
         };

@@ -19,7 +19,8 @@ public static class GalleryCommand
         var (name, folder, size) = (arguments.Subject, arguments.Text("--shots"), arguments.Size("--size"));
         var chosen = Exhibits().FindAll(exhibit => exhibit.Name.StartsWith(name ?? "", StringComparison.Ordinal));
         if (chosen.Count == 0)
-            throw new UsageException($"No such exhibit. There are: {string.Join(", ", Exhibits().Select(exhibit => exhibit.Name))}");
+            throw new UsageException(
+                $"No such exhibit. There are: {string.Join(", ", Exhibits().Select(exhibit => exhibit.Name))}");
 
         var isByHand = name is not null && folder is null;
         if (isByHand) chosen = chosen[..1];
@@ -35,12 +36,14 @@ public static class GalleryCommand
                 else Tour(exhibit, options, photographer);
             });
         }
-        Console.WriteLine(JsonSerializer.Serialize(new { exhibits = chosen.Select(exhibit => exhibit.Name), errors = errors.Count }));
+        Console.WriteLine(
+            JsonSerializer.Serialize(new { exhibits = chosen.Select(exhibit => exhibit.Name), errors = errors.Count }));
         return errors.Count == 0 ? 0 : 1;
     }
 
     static void Tour(Exhibit exhibit, RuntimeOptions options, Photographer photographer) =>
-        exhibit.Tour(new(options, () => Open(exhibit)), shot => photographer.Take(shot == "" ? exhibit.Name : $"{exhibit.Name}-{shot}"));
+        exhibit.Tour(new(options, () => Open(exhibit)), shot =>
+            photographer.Take(shot == "" ? exhibit.Name : $"{exhibit.Name}-{shot}"));
 
     static void TryByHand(Exhibit exhibit, RuntimeOptions options, GameWindow window)
     {

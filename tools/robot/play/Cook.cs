@@ -1,6 +1,8 @@
 namespace Pizza.Robot.Play;
 
-/// <summary>Makes a pizza. It keeps no memory: each call looks at the kitchen and does the next thing, so it can take over at any point.</summary>
+/// <summary>
+/// Makes a pizza. It keeps no memory: each call looks at the kitchen and does the next thing, so it can take over at any point.
+/// </summary>
 public sealed class Cook(HeadlessHost host, Style style, Action<string> photograph)
 {
     const float ToolArrival = 0.9f;
@@ -39,7 +41,8 @@ public sealed class Cook(HeadlessHost host, Style style, Action<string> photogra
                 finger.Draw(time => OnPizza(time * 520, 0.78f * (1 - time / 2.6f)) - LadleLead, 2.6f, halfWay: Photograph);
                 break;
             case NeoChedderCheeseToppinger grater:
-                finger.Draw(time => OnPizza(0, 0) + new Vector2(200 * Maths.SinDeg(time * 700), 0), 6, () => grater.PuttedAmountRate >= 1, Photograph);
+                finger.Draw(time => OnPizza(0, 0) + new Vector2(200 * Maths.SinDeg(time * 700), 0),
+                    6, () => grater.PuttedAmountRate >= 1, Photograph);
                 break;
             case BaseTubeSauceToppinger:
                 finger.Draw(time => OnPizza(time * 560, 0.1f + 0.26f * time), 2.2f, halfWay: Photograph);
@@ -49,21 +52,26 @@ public sealed class Cook(HeadlessHost host, Style style, Action<string> photogra
                 finger.Draw(time => OnPizza(time * 400, 0.55f * (1 - time / seconds)), seconds, halfWay: Photograph);
                 break;
             default:
-                for (var i = 0; i < PiecesEach; i++) finger.Tap(OnPizza(137.5f * i + 47 * (int)type, 0.66f * MathF.Sqrt((i + 0.5f) / PiecesEach)));
+                for (var i = 0; i < PiecesEach; i++)
+                    finger.Tap(OnPizza(137.5f * i + 47 * (int)type, 0.66f * MathF.Sqrt((i + 0.5f) / PiecesEach)));
                 Photograph();
                 break;
         }
     }
 
-    /// <summary>The screen point at an angle and a share of the way to where the rim belongs, whatever the pizza's shape.</summary>
+    /// <summary>
+    /// The screen point at an angle and a share of the way to where the rim belongs, whatever the pizza's shape.
+    /// </summary>
     static Vector2 OnPizza(float degrees, float rate)
     {
         var slot = Maths.Repeat(degrees, 360) / 360 * Dough.AngleNum;
-        Vector3 Rim(int at) => Dough.DisplacedVerts[Dough.Grid.Index(Dough.DistanceDivisionNum, at % Dough.AngleNum)].idealPos.Flat;
+        Vector3 Rim(int at) =>
+            Dough.DisplacedVerts[Dough.Grid.Index(Dough.DistanceDivisionNum, at % Dough.AngleNum)].idealPos.Flat;
         return Finger.ScreenPoint(Maths.Lerp(Rim((int)slot), Rim((int)slot + 1), slot % 1) * rate);
     }
 
-    static float StretchedShare() => Dough.DisplacedVerts[^Dough.AngleNum..].Count(vertex => vertex.isReachedIdeal) / (float)Dough.AngleNum;
+    static float StretchedShare() =>
+        Dough.DisplacedVerts[^Dough.AngleNum..].Count(vertex => vertex.isReachedIdeal) / (float)Dough.AngleNum;
 
     bool Stretch(StretchPhase phase)
     {
@@ -73,7 +81,8 @@ public sealed class Cook(HeadlessHost host, Style style, Action<string> photogra
             photograph("dough");
         }
         if (EventSystem.GraphicAt(OnPizza(0, 0)) is not null) return false;
-        finger.Draw(time => OnPizza(time * 480, MathF.Min(time * 0.4f, 0.8f)), 8, () => StretchedShare() == 1, () => photograph("stretching"));
+        finger.Draw(time => OnPizza(time * 480, MathF.Min(time * 0.4f, 0.8f)),
+            8, () => StretchedShare() == 1, () => photograph("stretching"));
         host.Run(0.6f);
         photograph("stretched");
         if (finger.TryTap(phase.nextButton)) host.Run(1.2f);
@@ -115,7 +124,8 @@ public sealed class Cook(HeadlessHost host, Style style, Action<string> photogra
         if (style == Style.Sloppy) return type == ToppingType.Cheese;
         if (visitor.OrderToppingList.Contains(type) || Extras.Contains(type)) return true;
         if (visitor is HappeningVisitor) return false;
-        var hasOwnSauce = onOffer.Exists(icon => icon.MyGroup == ToppingGroup.Sauce && visitor.OrderToppingList.Contains(icon.MyToppingType));
+        var hasOwnSauce = onOffer.Exists(icon =>
+            icon.MyGroup == ToppingGroup.Sauce && visitor.OrderToppingList.Contains(icon.MyToppingType));
         return type == ToppingType.Cheese || type == ToppingType.TomatoSauce && !hasOwnSauce
             || visitor.MyOrderType == OrderType.YourFavorite && type == onOffer[^1].MyToppingType;
     }

@@ -5,7 +5,9 @@ using Pizza.Desktop;
 
 namespace Pizza.Robot.Play;
 
-/// <summary>Kills a playing copy of the robot again and again, and checks that each next one starts with all that had been saved.</summary>
+/// <summary>
+/// Kills a playing copy of the robot again and again, and checks that each next one starts with all that had been saved.
+/// </summary>
 public static class CrashCommand
 {
     const int LongestLifeMilliseconds = 2500;
@@ -26,14 +28,18 @@ public static class CrashCommand
         return losses == 0 ? 0 : 1;
     }
 
-    /// <summary>Plays for ever. It prints its progress at the start, and after every step that has changed it and so saved it.</summary>
+    /// <summary>
+    /// Plays for ever. It prints its progress at the start, and after every step that has changed it and so saved it.
+    /// </summary>
     public static int Victim(Arguments arguments)
     {
-        using var host = new HeadlessHost(new() { DataFolder = arguments.Text("--data")!, Seed = arguments.Number("--seed") ?? 1 }, Boot.Game);
+        using var host =
+            new HeadlessHost(new() { DataFolder = arguments.Text("--data")!, Seed = arguments.Number("--seed") ?? 1 }, Boot.Game);
         var printed = "";
         host.Stepped += () =>
         {
-            if (JsonSerializer.Serialize(Progress()) is var progress && progress != printed) Console.WriteLine(printed = progress);
+            if (JsonSerializer.Serialize(Progress()) is var progress && progress != printed)
+                Console.WriteLine(printed = progress);
         };
         new Player(host, new()) { Ledger = { IsChecked = false } }.PlayUntil(() => false);
         return 0;
@@ -43,8 +49,16 @@ public static class CrashCommand
     static long[] Progress()
     {
         var coins = UserDataManager.Instance.GetVirtualCoin(MoneyManager.Key);
-        var toppings = IOUtility.PlayerPrefs.LoadEncryptedObject<ToppingSystem.SaveData>("ToppingSaveData")?.GetUnlockToppings().Count ?? 0;
-        return [Player.Day, coins.Accumulation, coins.Accumulation - coins.Current, toppings, IOUtility.PlayerPrefs.LoadEncryptedInt("HomeUpgradeCount", 0)];
+        var toppings =
+            IOUtility.PlayerPrefs.LoadEncryptedObject<ToppingSystem.SaveData>("ToppingSaveData")?.GetUnlockToppings().Count ?? 0;
+        return
+        [
+            Player.Day,
+            coins.Accumulation,
+            coins.Accumulation - coins.Current,
+            toppings,
+            IOUtility.PlayerPrefs.LoadEncryptedInt("HomeUpgradeCount", 0),
+        ];
     }
 
     /// <returns>The progress that the victim printed; none if it did not start or ended by itself.</returns>

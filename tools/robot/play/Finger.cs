@@ -29,7 +29,9 @@ public sealed class Finger(HeadlessHost host)
         host.Run(PressTime);
     }
 
-    /// <summary>Moves along a path, given by the seconds since the touch began, until the time is up or the work is done.</summary>
+    /// <summary>
+    /// Moves along a path, given by the seconds since the touch began, until the time is up or the work is done.
+    /// </summary>
     public void Draw(Func<float, Vector2> path, float seconds, Func<bool>? isDone = null, Action? halfWay = null)
     {
         var frames = (int)(seconds * Time.StepsPerSecond);
@@ -49,7 +51,9 @@ public sealed class Finger(HeadlessHost host)
     public bool TryTapInRow(Component widget)
     {
         if (TryTap(widget)) return true;
-        if (widget.Node.FindInParents<ScrollArea>() is not { } row || EventSystem.HandlerAt<IDragHandler>(row.ScreenArea.Center) != row) return false;
+        if (widget.Node.FindInParents<ScrollArea>() is not { } row
+            || EventSystem.HandlerAt<IDragHandler>(row.ScreenArea.Center) != row)
+            return false;
         var centre = row.ScreenArea.Center;
         var pull = Math.Clamp(centre.X - widget.Node.Position.X, -400, 400);
         Draw(time => centre + new Vector2(pull * MathF.Min(time / 0.3f, 1), 0), 0.5f);

@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Pizza.Robot.Play;
 
-/// <summary>The player's own account of what they should have earned and spent, held against the game's at the end of each day.</summary>
+/// <summary>
+/// The player's own account of what they should have earned and spent, held against the game's at the end of each day.
+/// </summary>
 public sealed class Ledger
 {
     long balance = Coins;
@@ -21,7 +23,9 @@ public sealed class Ledger
         (sales, balance) = (sales + coins, balance + coins);
     }
 
-    /// <summary>The order whose result is on the screen. The rule is written out again here, so that it checks the game's.</summary>
+    /// <summary>
+    /// The order whose result is on the screen. The rule is written out again here, so that it checks the game's.
+    /// </summary>
     public void ExpectOrder(int stars)
     {
         BeginDay();
@@ -30,7 +34,12 @@ public sealed class Ledger
         if (stars < 2 || visitor is HappeningVisitor { MyEvent: HappeningEvent.Chest }) return;
 
         var price = visitor is HappeningVisitor { MyRecipe: { } recipe } ? recipe.price : 100;
-        float[] factors = [Player.Day < 4 ? 1 : Player.Day < 8 ? 1.4f : 1.8f, visitor.puttingKeyToppings == 0 ? 0.3f : 1, stars == 2 ? 0.8f : 1];
+        float[] factors =
+        [
+            Player.Day < 4 ? 1 : Player.Day < 8 ? 1.4f : 1.8f,
+            visitor.puttingKeyToppings == 0 ? 0.3f : 1,
+            stars == 2 ? 0.8f : 1,
+        ];
         ExpectSale(factors.Aggregate(price, (sum, factor) => (int)(sum * factor)));
         Expect(tip);
     }
@@ -39,7 +48,8 @@ public sealed class Ledger
     {
         var shown = (results.salesAmountText.MyText.Value, results.tipAmountText.MyText.Value, Coins);
         if (IsChecked && shown != ($"{sales}", $"{tips}", balance))
-            Log.Error($"Day {Player.Day} does not add up: sales, tips and coins are {shown}, but should be {(sales, tips, balance)}.");
+            Log.Error(
+                $"Day {Player.Day} does not add up: sales, tips and coins are {shown}, but should be {(sales, tips, balance)}.");
     }
 
     // The day's sums start again with every scene, as the game's do.

@@ -42,9 +42,10 @@ public sealed class Monkey(HeadlessHost host, int seed)
                 host.Drag(Anywhere(), Anywhere(), dice.Range(1, 30));
                 break;
             case < 450:
-                // Circling the middle of the screen is what stretches dough and grates cheese, so the monkey gets past the first order.
+                // Circling the middle of the screen is what stretches dough and grates cheese, which gets the monkey past an order.
                 var (radius, turns) = (dice.Range(40f, 380), dice.Range(0.5f, 3));
-                host.Stroke(rate => new Vector2(540, 1050) + Vector3.OnCircle(rate * turns * 360).XZ * radius * rate, (int)(turns * 40));
+                host.Stroke(
+                    rate => new Vector2(540, 1050) + Vector3.OnCircle(rate * turns * 360).XZ * radius * rate, (int)(turns * 40));
                 break;
             case < 600:
                 host.Tap(Anywhere());
@@ -63,7 +64,8 @@ public sealed class Monkey(HeadlessHost host, int seed)
 
     Vector2 Anywhere() => new Vector2(dice.Value(), dice.Value()) * Screen.Size;
 
-    Vector2 SomeButton() => Scene.FindAll<IPointerClickHandler>().OfType<Component>().Where(Finger.CanTap).ToList() is [_, ..] buttons
-        ? ((RectNode)dice.Pick(buttons).Node).ScreenArea.Center
-        : Anywhere();
+    Vector2 SomeButton() =>
+        Scene.FindAll<IPointerClickHandler>().OfType<Component>().Where(Finger.CanTap).ToList() is [_, ..] buttons
+            ? ((RectNode)dice.Pick(buttons).Node).ScreenArea.Center
+            : Anywhere();
 }

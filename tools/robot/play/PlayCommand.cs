@@ -43,8 +43,11 @@ public static class PlayCommand
         using var errors = new ErrorWatch();
         using var folder = new DataFolderChoice(arguments.Text("--data"));
         var shots = arguments.Text("--shots");
-        using var window = arguments.Has("--window") ? new GameWindow(arguments.Size("--size")) : shots is null ? null : new(isHidden: true);
-        using var host = new HeadlessHost(new() { DataFolder = folder.Path, Seed = arguments.Number("--seed") ?? 1, Device = arguments.Device() }, Boot.Game);
+        using var window = arguments.Has("--window")
+            ? new GameWindow(arguments.Size("--size"))
+            : shots is null ? null : new(isHidden: true);
+        using var host = new HeadlessHost(
+            new() { DataFolder = folder.Path, Seed = arguments.Number("--seed") ?? 1, Device = arguments.Device() }, Boot.Game);
         if (arguments.Has("--window")) window!.Watch(host);
 
         var album = shots is null ? null : new Album(new(window!, shots, arguments.Size("--size")));
@@ -52,8 +55,16 @@ public static class PlayCommand
         Log.Guard(() => play(host, player));
 
         var (days, orders, stars) = (Player.Day - firstDay, player.Stars.Count, player.Stars);
-        Console.WriteLine(JsonSerializer.Serialize(
-            new { days, orders, stars, coins = Ledger.Coins, frames = host.TotalFrames, errors = errors.Count, stateHash = StateHash(player) }));
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            days,
+            orders,
+            stars,
+            coins = Ledger.Coins,
+            frames = host.TotalFrames,
+            errors = errors.Count,
+            stateHash = StateHash(player),
+        }));
         return errors.Count == 0 ? 0 : 1;
     }
 

@@ -4,7 +4,9 @@ using Pizza.Delivery;
 
 namespace Pizza.Robot.Play;
 
-/// <summary>Plays the real scene through touches alone. It reads the scene to decide, and does whatever the screen asks for next.</summary>
+/// <summary>
+/// Plays the real scene through touches alone. It reads the scene to decide, and does whatever the screen asks for next.
+/// </summary>
 public sealed partial class Player(HeadlessHost host, Habits habits, Action<string>? photographer = null)
 {
     const int StallFrames = 300 * Time.StepsPerSecond;
@@ -18,7 +20,8 @@ public sealed partial class Player(HeadlessHost host, Habits habits, Action<stri
     public Ledger Ledger { get; } = new();
 
     /// <summary>The saved day, counted from 0.</summary>
-    public static int Day => IOUtility.PlayerPrefs.LoadEncryptedObject<ThisStageManager.DateData>("DateDataKey")?.currentDate ?? 0;
+    public static int Day =>
+        IOUtility.PlayerPrefs.LoadEncryptedObject<ThisStageManager.DateData>("DateDataKey")?.currentDate ?? 0;
 
     public Cook Cook { get => field ??= new(host, habits.Style, Photograph); init; }
 
@@ -61,7 +64,8 @@ public sealed partial class Player(HeadlessHost host, Habits habits, Action<stri
         return Shown<TitlePanel>(PanelType.Title) is not null ? TendCounter() : Cook.Work();
     }
 
-    static T? Shown<T>(PanelType type) where T : BasePanel => PanelSwitcher.Instance.GetPanel<T>(type) is { IsActive: true } panel ? panel : null;
+    static T? Shown<T>(PanelType type) where T : BasePanel =>
+        PanelSwitcher.Instance.GetPanel<T>(type) is { IsActive: true } panel ? panel : null;
 
     bool AnswerOverlay()
     {
@@ -76,7 +80,8 @@ public sealed partial class Player(HeadlessHost host, Habits habits, Action<stri
             return true;
         }
         return Scene.Find<SettingIcon>() is { IsShown: true, window: { } window }
-            && window.Node.FindAllInChildren<ButtonParts>().Exists(button => button.Node.Name == "Close" && finger.TryTap(button));
+            && window.Node.FindAllInChildren<ButtonParts>()
+                .Exists(button => button.Node.Name == "Close" && finger.TryTap(button));
     }
 
     bool SitThrough(AdCard ad)
@@ -115,7 +120,8 @@ public sealed partial class Player(HeadlessHost host, Habits habits, Action<stri
         if (Finger.CanTap(order.startButton) || Finger.CanTap(special.startButton)) host.Run(1);
         var picture = stage.visitorQueue.CurrentVisitor is HappeningVisitor visitor ? $"special-{visitor.MyEvent}" : "counter";
         return LookAndTap(picture, order.startButton) || LookAndTap(picture, special.startButton)
-            || TryAd(picture, special.rewardButton, offer: stage.visitorQueue.CurrentVisitor) || LookAndTap(picture, special.refuseButton);
+            || TryAd(picture, special.rewardButton, offer: stage.visitorQueue.CurrentVisitor)
+            || LookAndTap(picture, special.refuseButton);
     }
 
     bool BuildHome(HomeBuilder home)

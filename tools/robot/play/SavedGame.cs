@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Pizza.Robot.Play;
 
-/// <summary>Prepares the saves before the game opens, for a test or a measurement that starts late in it. The player never does this.</summary>
+/// <summary>
+/// Prepares the saves before the game opens, for a test or a measurement that starts late in it. The player never does this.
+/// </summary>
 public static class SavedGame
 {
     const int OrdersPerDay = 3;
@@ -14,8 +16,10 @@ public static class SavedGame
         IOUtility.PlayerPrefs.SaveEncryptedObject("DateDataKey", new ThisStageManager.DateData { currentDate = day });
     }
 
-    public static void OwnEveryTopping() => IOUtility.PlayerPrefs.SaveEncryptedObject("ToppingSaveData", new ToppingSystem.SaveData
-    {
-        dataList = [.. Enum.GetValues<ToppingType>().Select(type => new ToppingSystem.ToppingData { type = type, isUnlock = true })],
-    });
+    public static void OwnEveryTopping() =>
+        IOUtility.PlayerPrefs.SaveEncryptedObject("ToppingSaveData", new ToppingSystem.SaveData
+        {
+            dataList =
+                [.. Enum.GetValues<ToppingType>().Select(type => new ToppingSystem.ToppingData { type = type, isUnlock = true })],
+        });
 }

@@ -23,7 +23,8 @@ public abstract class KitchenExhibit : Exhibit
     protected static T Part<T>(Node kitchen) where T : class => kitchen.GetInChildren<T>(includeInactive: true);
 
     /// <summary>Runs a routine once the day has begun.</summary>
-    protected static void Direct(Node kitchen, Func<IEnumerator<Wait>> script) => kitchen.Child("Director").Add(new Director(script));
+    protected static void Direct(Node kitchen, Func<IEnumerator<Wait>> script) =>
+        kitchen.Child("Director").Add(new Director(script));
 
     protected static void ClearCounter()
     {

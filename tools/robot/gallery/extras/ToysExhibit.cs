@@ -44,7 +44,13 @@ public sealed class ToysExhibit : Exhibit
     {
         pan.BlobShadow(10, 10);
         Vector2[] profile =
-            [new(PanRadius - 0.2f, 0), new(PanRadius + 0.4f, 1.5f), new(PanRadius + 0.15f, 1.5f), new(PanRadius - 0.3f, 0.1f), new(0, 0.1f)];
+            [
+                new(PanRadius - 0.2f, 0),
+                new(PanRadius + 0.4f, 1.5f),
+                new(PanRadius + 0.15f, 1.5f),
+                new(PanRadius - 0.3f, 0.1f),
+                new(0, 0.1f),
+            ];
         var handle = Shape.Rod(new(2.7f, 1.3f, -2.7f), new(5.6f, 1.6f, -5.6f), 0.4f).Paint(Palette.Walnut);
         pan.Show(Shape.Lathe(profile, 32).Paint(Palette.Teal).Add(handle), Materials.Satin);
         for (var degrees = 0; degrees < 360; degrees += 30)

@@ -3,7 +3,9 @@ using Pizza.Robot.Play;
 
 namespace Pizza.Robot.Gallery;
 
-/// <summary>A pizza of each topping, made with the real tools and photographed raw, baked and burnt without leaving the table.</summary>
+/// <summary>
+/// A pizza of each topping, made with the real tools and photographed raw, baked and burnt without leaving the table.
+/// </summary>
 sealed class PizzasExhibit : Exhibit
 {
     const float BakeTime = 6.5f, TakenOutAfter = 4.9f, SettleTime = 1.6f;

@@ -2,7 +2,9 @@ using Pizza.Content;
 
 namespace Pizza.Robot.Gallery;
 
-/// <summary>A pizza on a board among its ingredients; then every piece raw on sauce and baked on cheese; then the tools.</summary>
+/// <summary>
+/// A pizza on a board among its ingredients; then every piece raw on sauce and baked on cheese; then the tools.
+/// </summary>
 sealed class StillLifeExhibit : Exhibit
 {
     Node? spread;
@@ -53,7 +55,8 @@ sealed class StillLifeExhibit : Exhibit
         foreach (var (type, at) in tools) Tables.Toppings[type].toppingerTemplate.Instantiate(table).Position = at;
         var hand = Toppings.BuildHand(table);
         hand.EndPos = new(-2, 3, -5);
-        hand.ShowHand(Tables.Toppings[ToppingType.Pepperoni].toppingerTemplate.Sample.GetInChildren<Pendrel.Spawner>(true).MyPrefab);
+        hand.ShowHand(
+            Tables.Toppings[ToppingType.Pepperoni].toppingerTemplate.Sample.GetInChildren<Pendrel.Spawner>(true).MyPrefab);
         host.Run(1);
         Take("tools");
 

@@ -38,7 +38,8 @@ public static class BumpyDisc
         List<RigidBody> pieces = [];
         while (pieces.Count < count)
         {
-            pieces.Add(Drop(disc, (dice.InsideUnitCircle() * 3.4f).OnGround + Vector3.Up * 3, new(dice.Range(0, 10), dice.Range(0, 180), dice.Range(0, 10))));
+            pieces.Add(Drop(disc, (dice.InsideUnitCircle() * 3.4f).OnGround + Vector3.Up * 3,
+                new(dice.Range(0, 10), dice.Range(0, 180), dice.Range(0, 10))));
             dress?.Invoke(pieces[^1].Node);
             if (pieces.Count % 3 == 0) host.Step();
         }

@@ -5,8 +5,10 @@ namespace Pizza.Robot.Gallery;
 /// <summary>Six hundred pieces fall on a bumpy disc, come to rest, and ride along when it moves.</summary>
 sealed class PileExhibit : Exhibit
 {
-    static readonly Mesh Piece = Shape.RoundedBox(BumpyDisc.PieceSize.X, BumpyDisc.PieceSize.Y, BumpyDisc.PieceSize.Z, 0.05f, 1).Centre();
-    static readonly Material[] Looks = [.. new[] { Palette.Tomato, Palette.Basil, Palette.Butter }.Select(color => new Material { Color = color })];
+    static readonly Mesh Piece =
+        Shape.RoundedBox(BumpyDisc.PieceSize.X, BumpyDisc.PieceSize.Y, BumpyDisc.PieceSize.Z, 0.05f, 1).Centre();
+    static readonly Material[] Looks =
+        [.. new[] { Palette.Tomato, Palette.Basil, Palette.Butter }.Select(color => new Material { Color = color })];
 
     public override string Name => "physics-pile";
 
@@ -37,7 +39,8 @@ sealed class PileExhibit : Exhibit
     {
         protected override void OnUpdate()
         {
-            if (Input.Touch is { IsDown: true } && Aim.HitsAnything(out var hit)) Dress(BumpyDisc.Drop(Node, Node.InverseTransformPoint(hit.Point) + Vector3.Up * 3).Node);
+            if (Input.Touch is { IsDown: true } && Aim.HitsAnything(out var hit))
+                Dress(BumpyDisc.Drop(Node, Node.InverseTransformPoint(hit.Point) + Vector3.Up * 3).Node);
         }
     }
 }

@@ -14,10 +14,18 @@ sealed class MeltingExhibit : Exhibit
         Studio.SaucedDough(root, Texture.White);
         Studio.Show(root, Studio.Turned(rate => new(rate * 8, rate * 8 <= 3.4f ? -2 : 0.75f)), new() { Surface = Surface.Mask });
         var cheese =
-            new Material { Surface = Surface.Masked, Color = Color.Hex(0xFFDA78), Gloss = 0.6f, RenderQueue = 2100, TakesDecals = true };
+            new Material
+            {
+                Surface = Surface.Masked,
+                Color = Color.Hex(0xFFDA78),
+                Gloss = 0.6f,
+                RenderQueue = 2100,
+                TakesDecals = true,
+            };
         blobs.Clear();
         for (var i = 0; i < 60; i++)
-            blobs.Add(Studio.Show(root, Primitives.Ball, cheese, (dice.InsideUnitCircle() * 3.6f).OnGround, new(1, 0.3f, 1)).Node);
+            blobs.Add(
+                Studio.Show(root, Primitives.Ball, cheese, (dice.InsideUnitCircle() * 3.6f).OnGround, new(1, 0.3f, 1)).Node);
 
         var freckles =
             Texture.From(256, 256, uv => Color.Hex(0xD9853B, Maths.SmoothStep(0.62f, 0.85f, Noise.Perlin(uv.X * 22, uv.Y * 22))));

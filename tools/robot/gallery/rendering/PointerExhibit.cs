@@ -1,6 +1,8 @@
 namespace Pizza.Robot.Gallery;
 
-/// <summary>A dot that follows the touch. Touches, the back key, the wheel and suspensions are printed as the game gets them.</summary>
+/// <summary>
+/// A dot that follows the touch. Touches, the back key, the wheel and suspensions are printed as the game gets them.
+/// </summary>
 sealed class PointerExhibit : Exhibit
 {
     public override string Name => "rendering-pointer";

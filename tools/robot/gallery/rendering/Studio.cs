@@ -17,8 +17,10 @@ static class Studio
         var view = root.Child("View", new(0, 21.5f, -8.7f));
         view.Rotation = Quaternion.Euler(68, 0, 0);
         view.Add(new Camera { FieldOfView = 52 });
-        var cloth = Texture.From(256, 256, uv => Color.Hex(((int)(uv.X * 16) + (int)(uv.Y * 16)) % 2 == 0 ? 0xC98F5Au : 0xD39C68u));
-        Show(root, Primitives.Quad, new() { MainTexture = cloth }, new(0, -0.02f, 0), new(40)).Node.Rotation = Quaternion.Euler(90, 0, 0);
+        var cloth = Texture.From(256, 256, uv =>
+            Color.Hex(((int)(uv.X * 16) + (int)(uv.Y * 16)) % 2 == 0 ? 0xC98F5Au : 0xD39C68u));
+        Show(root, Primitives.Quad, new() { MainTexture = cloth }, new(0, -0.02f, 0), new(40)).Node.Rotation =
+            Quaternion.Euler(90, 0, 0);
         return root;
     }
 
@@ -29,7 +31,9 @@ static class Studio
         return node.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
     }
 
-    /// <summary>A profile of radius and height, from the top outwards, turned about the upright axis and textured from above.</summary>
+    /// <summary>
+    /// A profile of radius and height, from the top outwards, turned about the upright axis and textured from above.
+    /// </summary>
     public static Mesh Turned(Func<float, Vector2> profile)
     {
         List<Vector3> points = [];

@@ -11,7 +11,12 @@ sealed class CrossPromotionExhibit : Exhibit
     public override void Open()
     {
         var app =
-            new CrossPromotionAdSetting { AppTitleText = "Slice Hop", AppIdentifier = "com.example.hop", VideoClip = SampleClip.Clip };
+            new CrossPromotionAdSetting
+            {
+                AppTitleText = "Slice Hop",
+                AppIdentifier = "com.example.hop",
+                VideoClip = SampleClip.Clip,
+            };
         CrossPromotionAdManager.Instance.presetCrossPromotionAdSettings = new() { settings = [app] };
         CrossPromotionAdManager.Instance.LoadData();
 

@@ -40,7 +40,9 @@ sealed class SkinSelectorExhibit : Exhibit
         {
             Obj = row.skins[0],
             Thumbnail = new Snapshot(384) { Pitch = pitch, Yaw = 25, Outline = 6 }.OfNode(() => row.skins[0].Sample),
-            Achievement = row.id == 0 ? null : new Achievement { type = Achievement.AchievementType.TotalGames, value = 5 * row.id },
+            Achievement = row.id == 0
+                ? null
+                : new Achievement { type = Achievement.AchievementType.TotalGames, value = 5 * row.id },
         })],
     };
 }

@@ -2,7 +2,9 @@ using Pizza.Content;
 
 namespace Pizza.Robot.Gallery;
 
-/// <summary>The framework's widgets for games that keep a score: the level gauge, the score's texts, a combo and a dialog.</summary>
+/// <summary>
+/// The framework's widgets for games that keep a score: the level gauge, the score's texts, a combo and a dialog.
+/// </summary>
 public sealed class ScoreExhibit : WidgetExhibit
 {
     public override string Name => "widgets-score";

@@ -19,7 +19,12 @@ public sealed class SentenceSheet : WidgetExhibit
 
     public override void Tour(HeadlessHost host, Action<string> photograph)
     {
-        foreach (var language in (SystemLanguage[])[SystemLanguage.English, SystemLanguage.Japanese, SystemLanguage.ChineseSimplified])
+        foreach (var language in (SystemLanguage[])
+        [
+            SystemLanguage.English,
+            SystemLanguage.Japanese,
+            SystemLanguage.ChineseSimplified,
+        ])
         {
             LangLocalizer.SetLangByUser(language);
             Say();
@@ -36,7 +41,8 @@ public sealed class SentenceSheet : WidgetExhibit
         foreach (var (row, type) in Enum.GetValues<OrderType>().Where(type => type != OrderType.ProperNoun).Index())
         {
             var top = RowHeight * (row + 0.65f);
-            bubbles.Add((Sentences.Build(Panels.Slip(canvas, 980, 240).Zoomed(Zoom).Left(310).Top(top), minWidth: 460), type, false));
+            bubbles.Add(
+                (Sentences.Build(Panels.Slip(canvas, 980, 240).Zoomed(Zoom).Left(310).Top(top), minWidth: 460), type, false));
             var reminder = Panels.SideBubble(canvas, 705, 250).Zoomed(Zoom).Right(225).Top(top);
             bubbles.Add((Sentences.Build(reminder, minWidth: 300), type, true));
         }

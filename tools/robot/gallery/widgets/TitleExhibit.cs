@@ -3,7 +3,9 @@ using Pizza.Content;
 
 namespace Pizza.Robot.Gallery;
 
-/// <summary>The counter on a late day, in each language: an order, the settings, and the three special customers' offers.</summary>
+/// <summary>
+/// The counter on a late day, in each language: an order, the settings, and the three special customers' offers.
+/// </summary>
 public sealed class TitleExhibit : Exhibit
 {
     public override string Name => "widgets-counter";

@@ -3,7 +3,9 @@ using Pizza.Robot.Play;
 
 namespace Pizza.Robot.Gallery;
 
-/// <summary>A pizza made the earlier way: the sauce menu, the older grater, the stepped bake, and the paddle pulled by hand.</summary>
+/// <summary>
+/// A pizza made the earlier way: the sauce menu, the older grater, the stepped bake, and the paddle pulled by hand.
+/// </summary>
 public sealed class EarlierPizzaExhibit : KitchenExhibit
 {
     static readonly Material Melt = new() { Gloss = 0.5f, DepthBias = 0.12f, RenderQueue = Finishes.PieceQueue };

@@ -4,7 +4,8 @@ namespace Pizza.Robot.Gallery;
 sealed class ScriptedPhase(Func<IEnumerator<Wait>> script) : BasePhase
 {
     public static void Install(Node kitchen, Func<IEnumerator<Wait>> script) =>
-        kitchen.GetInChildren<PhaseManager>().Node.Child("Script").Add(new ScriptedPhase(script) { type = PhaseType.FreeTopping });
+        kitchen.GetInChildren<PhaseManager>().Node.Child("Script")
+            .Add(new ScriptedPhase(script) { type = PhaseType.FreeTopping });
 
     public override void StartPhase() => StartRoutine(script());
 }

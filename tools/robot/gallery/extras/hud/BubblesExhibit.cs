@@ -42,7 +42,8 @@ public sealed class BubblesExhibit : BoardExhibit
             speech.Speak();
             wishes.Show([.. Kinds[..(newest + 1)]]);
             news.Show(Kinds[newest], IconOf(Kinds[newest]));
-            foreach (var (index, item) in items.Index()) item.UpdateState(Kinds[index], IconOf(Kinds[index]), isUnlock: index < newest);
+            foreach (var (index, item) in items.Index())
+                item.UpdateState(Kinds[index], IconOf(Kinds[index]), isUnlock: index < newest);
             items[newest].UpdateUnlockState();
             ChestKeyManager.Instance.UpdateKeyCount(newest);
             keyView.Prepare();
@@ -68,7 +69,12 @@ public sealed class BubblesExhibit : BoardExhibit
             var bubble = Ui.Image(row, "Bubble", Panels.Tile, Theme.Ink)
                 .Size(180).At(215 * diff - 320, 0).Zoomed(diff == 0 ? 1.1f : 0.9f).Node;
             var background = Ui.Image(bubble, "Background", Panels.Tile).Stretch(7).Parts();
-            return bubble.Add(new CustomerBubble { diff = diff, background = background, icon = Ui.Icon(bubble, null, 156).Parts() });
+            return bubble.Add(new CustomerBubble
+            {
+                diff = diff,
+                background = background,
+                icon = Ui.Icon(bubble, null, 156).Parts(),
+            });
         })],
     });
 

@@ -14,7 +14,8 @@ public sealed class HudExhibit : BoardExhibit
     {
         var phase = HudWidgets.Phase(card).At(30, 0).Top(190);
         var counter = HudWidgets.Counter(card).At(30, 0).Top(400);
-        var shares = HudWidgets.Shares(card, (ToppingType.Pepperoni, Theme.Red), (Basil, Theme.Green), (Corn, Theme.Gold)).Top(770);
+        var shares =
+            HudWidgets.Shares(card, (ToppingType.Pepperoni, Theme.Red), (Basil, Theme.Green), (Corn, Theme.Gold)).Top(770);
         var hint = HudWidgets.TapAndHold(card).Top(1090);
         var steps = HudWidgets.Steps(card.Parent!, StepCount);
 
@@ -34,10 +35,11 @@ public sealed class HudExhibit : BoardExhibit
             counter.UpdateAmount(stage);
             steps.UpdateState(stage - 1);
             steps.OnClear(stage - 1, stage == StepCount ? phase.HideUI : null);
-            shares.UpdateGauge(shares.toppingOrder.ToDictionary(type => type, type => new ToppingerManager.ToppingInfo(type, 1, stage)
-            {
-                gaugeRate = stage / (float)StepCount / shares.toppingOrder.Count,
-            }));
+            shares.UpdateGauge(
+                shares.toppingOrder.ToDictionary(type => type, type => new ToppingerManager.ToppingInfo(type, 1, stage)
+                {
+                    gaugeRate = stage / (float)StepCount / shares.toppingOrder.Count,
+                }));
         };
     }
 }

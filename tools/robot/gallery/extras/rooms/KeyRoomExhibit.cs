@@ -2,7 +2,9 @@ using Pendrel.ChestRoom;
 
 namespace Pizza.Robot.Gallery;
 
-/// <summary>The key chest room with a paddle for its best prize. It opens with three keys, and after leaving it, with none.</summary>
+/// <summary>
+/// The key chest room with a paddle for its best prize. It opens with three keys, and after leaving it, with none.
+/// </summary>
 public sealed class KeyRoomExhibit : KitchenExhibit
 {
     public override string Name => "extras-key-room";

@@ -80,7 +80,11 @@ static class KeyRoomScreen
             prizeItem = display,
             currentCoinText = root.GetInChildren<CurrentCoinText>(),
         });
-        canvas.Add(new ChestRoomPanel { panelType = PanelType.Shop, chestRoom = root.Add(new ChestRoom { chestRoomWindow = window }) });
+        canvas.Add(new ChestRoomPanel
+        {
+            panelType = PanelType.Shop,
+            chestRoom = root.Add(new ChestRoom { chestRoomWindow = window }),
+        });
     }
 
     public static KeyList Keys(Node parent)
