@@ -16,7 +16,8 @@ public sealed class PeopleTests() : EngineTest(GameContent.Register)
             var meshes = model.Node.FindAllInChildren<MeshRenderer>().ConvertAll(renderer => renderer.Mesh!);
             var triangles = meshes.Sum(mesh => mesh.Triangles.Length / 3);
             Assert.True(triangles <= MostTriangles, $"{body.Name} has {triangles} triangles.");
-            Assert.All(meshes, mesh => Assert.True(float.IsFinite(mesh.Vertices.ToArray().Sum(vertex => vertex.Length())), body.Name));
+            Assert.All(meshes, mesh =>
+                Assert.True(float.IsFinite(mesh.Vertices.ToArray().Sum(vertex => vertex.Length())), body.Name));
             Assert.InRange(model.HeadPos.Y, 34, 39);
         }
     }

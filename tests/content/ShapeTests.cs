@@ -15,7 +15,8 @@ public sealed class ShapeTests : EngineTest
             (Shape.Box(1, 2, 3), 6), (Shape.RoundedBox(1, 2, 3, 0.05f), 6),
             (Shape.Sphere(1, 48), 4.19f), (Shape.Cylinder(1, 2, 0.05f, 48), 6.28f),
             (Shape.Cone(1, 3, sides: 48), 3.14f), (Shape.Torus(2, 0.5f, 48, 32), 9.87f), (Shape.Extrude(Ell, 2, 0.03f), 6),
-            (Shape.Tube([Vector3.Zero, Vector3.Up, Vector3.Up * 2], 1, 48), 10.47f), (Shape.Box(1, 1, 1).Move(2, 0, 0).Mirror(), 2),
+            (Shape.Tube([Vector3.Zero, Vector3.Up, Vector3.Up * 2], 1, 48), 10.47f),
+            (Shape.Box(1, 1, 1).Move(2, 0, 0).Mirror(), 2),
         ];
         foreach (var (solid, expected) in cases)
         {

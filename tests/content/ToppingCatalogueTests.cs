@@ -32,5 +32,6 @@ public sealed class ToppingCatalogueTests() : EngineTest(Toppings.Register)
     [Fact]
     public void A_new_player_can_serve_both_kinds_of_special_customer() => Assert.All(
         [Tables.VipRecipes, Tables.ChestRecipes],
-        table => Assert.Contains(table.recipeList, recipe => recipe.toppingList.TrueForAll(ToppingSystem.ToppingData.IsDefaultUnlock)));
+        table => Assert.Contains(table.recipeList, recipe =>
+            recipe.toppingList.TrueForAll(ToppingSystem.ToppingData.IsDefaultUnlock)));
 }

@@ -11,7 +11,8 @@ public sealed class HostingTests : EngineTest
     public void The_game_takes_sixty_steps_a_second_on_any_display(int hertz, int fewest, int most)
     {
         var timer = new StepTimer();
-        var steps = Enumerable.Range(0, hertz * 10).Select(i => timer.TakeSteps(1.0 / hertz + (i % 2 == 0 ? -0.001 : 0.001))).ToList();
+        var steps = Enumerable.Range(0, hertz * 10)
+            .Select(i => timer.TakeSteps(1.0 / hertz + (i % 2 == 0 ? -0.001 : 0.001))).ToList();
         Assert.InRange(steps.Sum(), 599, 601);
         Assert.Equal((fewest, most), (steps.Min(), steps.Max()));
     }
@@ -30,7 +31,8 @@ public sealed class HostingTests : EngineTest
     [InlineData("zh", "CN", SystemLanguage.ChineseSimplified)]
     [InlineData("zh", "TW", SystemLanguage.ChineseTraditional)]
     public void The_locale_gives_language_and_region(string language, string country, SystemLanguage expected) =>
-        Assert.Equal((expected, country), (SystemLocale.For(language, country).Language, SystemLocale.For(language, country).Region));
+        Assert.Equal(
+            (expected, country), (SystemLocale.For(language, country).Language, SystemLocale.For(language, country).Region));
 
     [Fact]
     public void The_log_stays_bounded_and_keeps_the_previous_run()
@@ -49,7 +51,8 @@ public sealed class HostingTests : EngineTest
     [Fact]
     public void A_wrong_table_stops_the_start_even_when_a_hook_reads_it()
     {
-        var problem = Assert.Throws<HostException>(() => Boot.Checked(() => Log.Guard(() => Resources.Require<string>("Tables/Missing"))));
+        var problem = Assert.Throws<HostException>(() =>
+            Boot.Checked(() => Log.Guard(() => Resources.Require<string>("Tables/Missing"))));
         Assert.Contains("Tables/Missing", problem.Message);
         ExpectError("Tables/Missing");
     }

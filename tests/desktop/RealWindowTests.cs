@@ -61,7 +61,8 @@ public sealed class RealWindowTests(VirtualDisplay display) : IClassFixture<Virt
     [Fact]
     public void The_first_order_is_played_in_a_real_window()
     {
-        using var robot = ChildProcess.Ours("Pizza.Robot", ["play", "--orders", "1", "--window", "--size", "270x480"], ("DISPLAY", display.Name));
+        using var robot = ChildProcess.Ours(
+            "Pizza.Robot", ["play", "--orders", "1", "--window", "--size", "270x480"], ("DISPLAY", display.Name));
         Assert.True(robot.WaitForExit() == 0, string.Join('\n', robot.Errors));
         Assert.Contains("\"stars\":[3],\"coins\":130", robot.Output[^1]);
     }
@@ -97,5 +98,6 @@ public sealed class RealWindowTests(VirtualDisplay display) : IClassFixture<Virt
     }
 
     ChildProcess StartGame(string? displayName) =>
-        ChildProcess.Ours("CrustCorner", [], ("DISPLAY", displayName), ("XDG_DATA_HOME", home.FullName), ("SDL_AUDIO_DRIVER", "none"));
+        ChildProcess.Ours("CrustCorner", [], ("DISPLAY", displayName),
+            ("XDG_DATA_HOME", home.FullName), ("SDL_AUDIO_DRIVER", "none"));
 }

@@ -43,7 +43,8 @@ public sealed class RendererTests : EngineTest
         Tile(new() { Surface = Surface.Masked, Color = Red }).Find<MeshRenderer>()!.Mesh = Primitives.Ball;
         var mask = Scene.Create("Mask");
         var sunken = MeshTools.Combine(
-            [(Primitives.Quad, Matrix4x4.CreateScale(3) * Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, -2, 0))]);
+            [(Primitives.Quad, Matrix4x4.CreateScale(3) * Matrix4x4.CreateRotationX(MathF.PI / 2)
+                * Matrix4x4.CreateTranslation(0, -2, 0))]);
         mask.Add(new MeshRenderer { Mesh = sunken, SharedMaterial = new() { Surface = Surface.Mask } });
         AssertShows(Red, window, tolerance: 0.2f);
         mask.Position = new(2, 0, 0);
@@ -54,8 +55,15 @@ public sealed class RendererTests : EngineTest
     public void A_steady_frame_allocates_nothing()
     {
         using var window = LookingDown();
-        string[] shown = ["rendering-melting", "rendering-camera-and-widgets", "rendering-lines-sprites-text", "rendering-particles"];
-        foreach (var exhibit in Robot.Gallery.GalleryCommand.Exhibits().Where(exhibit => shown.Contains(exhibit.Name))) exhibit.Open();
+        string[] shown =
+        [
+            "rendering-melting",
+            "rendering-camera-and-widgets",
+            "rendering-lines-sprites-text",
+            "rendering-particles",
+        ];
+        foreach (var exhibit in Robot.Gallery.GalleryCommand.Exhibits().Where(exhibit => shown.Contains(exhibit.Name)))
+            exhibit.Open();
         Host.Step(30);
         for (var i = 0; i < 3; i++) window.Present();
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -81,5 +89,6 @@ public sealed class RendererTests : EngineTest
 
     static void AssertShows(Color expected, GameWindow window, float tolerance = 0.02f) =>
         AssertNear(
-            expected.ToVector4().AsVector3(), window.Capture(Width, Height)[Width / 2, Height / 2].ToVector4().AsVector3(), tolerance);
+            expected.ToVector4().AsVector3(),
+            window.Capture(Width, Height)[Width / 2, Height / 2].ToVector4().AsVector3(), tolerance);
 }

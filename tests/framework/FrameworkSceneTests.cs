@@ -14,7 +14,8 @@ public sealed class FrameworkSceneTests : EngineTest
         var first = MoneyManager.Instance;
         var second = Scene.Create("Second").Add(new MoneyManager());
         Host.Step();
-        Assert.Equal((GameStructure.Instance.Managers, GameStructure.Instance.MyGameStructure), (first.Node.Parent, first.Node.Parent!.Parent));
+        Assert.Equal((GameStructure.Instance.Managers, GameStructure.Instance.MyGameStructure),
+            (first.Node.Parent, first.Node.Parent!.Parent));
         Assert.Same(first, MoneyManager.Instance);
         Assert.False(second.IsAlive());
     }
@@ -40,7 +41,8 @@ public sealed class FrameworkSceneTests : EngineTest
     [Fact]
     public void A_removed_object_is_used_again_unless_it_was_disposable()
     {
-        static Node Put(bool isDisposable) => ObjectPutter.Instance.PutObject(SpawnerType.MapObject, ObjectType.JudgePoint, isDisposable)!;
+        static Node Put(bool isDisposable) =>
+            ObjectPutter.Instance.PutObject(SpawnerType.MapObject, ObjectType.JudgePoint, isDisposable)!;
 
         var (pooled, disposable) = (Put(false), Put(true));
         Assert.Equal(1, ObjectPutter.Instance.CountAllCurrentActiveObj(SpawnerType.MapObject));

@@ -50,7 +50,8 @@ public sealed class TweenChannelTests : EngineTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    void Start(float frames, string name) => channel.Start(owner, frames * Time.Step, rate => events.Add($"{rate:0.0}"), () => events.Add(name));
+    void Start(float frames, string name) =>
+        channel.Start(owner, frames * Time.Step, rate => events.Add($"{rate:0.0}"), () => events.Add(name));
 
     void RunFrames(int frames)
     {

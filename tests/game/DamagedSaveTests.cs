@@ -8,7 +8,8 @@ public sealed class DamagedSaveTests : GameTest
     {
         ["emptied"] = path => File.WriteAllBytes(path, []),
         ["truncated"] = path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]),
-        ["filled with noise"] = path => File.WriteAllBytes(path, [.. Enumerable.Range(0, 999).Select(i => (byte)(i * i * 31 + 7))]),
+        ["filled with noise"] = path =>
+            File.WriteAllBytes(path, [.. Enumerable.Range(0, 999).Select(i => (byte)(i * i * 31 + 7))]),
         ["deleted"] = File.Delete,
     };
 
@@ -21,7 +22,8 @@ public sealed class DamagedSaveTests : GameTest
         player.PlayUntil(() => player.Stars.Count == 4);
         var toppings = Owned;
         Dictionary<string, byte[]> saves = [];
-        Restart(() => saves = Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes));
+        Restart(() => saves = Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, File.ReadAllBytes));
 
         foreach (var file in saves.Keys)
             foreach (var (mishap, inflict) in Mishaps)
@@ -31,7 +33,8 @@ public sealed class DamagedSaveTests : GameTest
                     foreach (var (path, bytes) in saves) File.WriteAllBytes(path, bytes);
                     inflict(file);
                 });
-                Assert.True(Player.Day == 1 && Ledger.Coins > 0 && Owned.SequenceEqual(toppings), $"Progress went when {file} was {mishap}.");
+                Assert.True(Player.Day == 1 && Ledger.Coins > 0 && Owned.SequenceEqual(toppings),
+                    $"Progress went when {file} was {mishap}.");
                 Assert.True(Finger.CanTap(Queue.orderCanvas.startButton), $"The game did not start when {file} was {mishap}.");
             }
     }

@@ -49,8 +49,14 @@ public sealed class DayTests : GameTest
     public void Every_recipe_can_earn_three_stars()
     {
         SavedGame.OwnEveryTopping();
-        Tables.LevelsA.levelInfoList[2] = new() { happeningOrder = 1, happeningEvent = HappeningEvent.Vip, orderList = [OrderType.Single] };
-        List<Recipe> recipes = [.. Tables.VipRecipes.recipeList.Concat(Tables.ChestRecipes.recipeList).DistinctBy(recipe => recipe.name)];
+        Tables.LevelsA.levelInfoList[2] = new()
+        {
+            happeningOrder = 1,
+            happeningEvent = HappeningEvent.Vip,
+            orderList = [OrderType.Single],
+        };
+        List<Recipe> recipes =
+            [.. Tables.VipRecipes.recipeList.Concat(Tables.ChestRecipes.recipeList).DistinctBy(recipe => recipe.name)];
         Assert.Equal(Enum.GetValues<RecipeName>().Length, recipes.Count);
         foreach (var recipe in recipes)
         {
@@ -69,7 +75,8 @@ public sealed class DayTests : GameTest
         OpenDay(1);
         var player = new Player(Host, new() { Spends = false });
         player.PlayUntil(() => Scene.Find<BakePhase>() is { isMyPhase: true });
-        var (pizza, pieces) = (Dough.Node, Dough.Node.FindAllInChildren<BaseTopping>().FindAll(piece => piece is not NeoCheddarCheese));
+        var (pizza, pieces) =
+            (Dough.Node, Dough.Node.FindAllInChildren<BaseTopping>().FindAll(piece => piece is not NeoCheddarCheese));
         Assert.NotEmpty(pieces);
 
         player.PlayUntil(() => Finger.CanTap(Scene.Find<LevelClearPanel>()!.nextButton));
@@ -120,7 +127,10 @@ public sealed class DayTests : GameTest
         }
 
         var first = PlayAnOrder();
-        Host.Restart(options => options with { DataFolder = Directory.CreateDirectory(Path.Combine(DataFolder, "again")).FullName });
+        Host.Restart(options => options with
+        {
+            DataFolder = Directory.CreateDirectory(Path.Combine(DataFolder, "again")).FullName,
+        });
         Assert.Equal(first, PlayAnOrder());
     }
 

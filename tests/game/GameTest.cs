@@ -13,7 +13,8 @@ public abstract class GameTest() : EngineTest(Boot.Prepare)
 
     protected Finger Finger => new(Host);
 
-    protected static ButtonParts? ButtonNamed(string name) => Scene.FindAll<ButtonParts>().Find(button => button.Node.Name == name);
+    protected static ButtonParts? ButtonNamed(string name) =>
+        Scene.FindAll<ButtonParts>().Find(button => button.Node.Name == name);
 
     /// <param name="day">Counted from 0, which opens on the very first ball of dough.</param>
     protected void OpenDay(int day)

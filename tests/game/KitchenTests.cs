@@ -19,7 +19,8 @@ public sealed class KitchenTests : GameTest
         Assert.All(Rim(), point => Assert.InRange(point.Flat.Length(), 4, 5));
         for (var slot = 0; slot < Dough.AngleNum; slot++)
         {
-            var ray = Enumerable.Range(1, Dough.DistanceDivisionNum).Select(ring => Dough.DisplacedVerts[Dough.Grid.Index(ring, slot)].pos).ToList();
+            var ray = Enumerable.Range(1, Dough.DistanceDivisionNum)
+                .Select(ring => Dough.DisplacedVerts[Dough.Grid.Index(ring, slot)].pos).ToList();
             Assert.Equal(ray.OrderBy(point => point.Flat.Length()), ray);
         }
     }

@@ -62,7 +62,8 @@ public sealed class RewardTests : GameTest
         Assert.False(Finger.CanTap(Offers[0].payButton));
     }
 
-    static ButtonParts NextButton() => DayEnd.window.Node.FindAllInChildren<ButtonParts>().Single(button => button.Node.Name == "Next");
+    static ButtonParts NextButton() =>
+        DayEnd.window.Node.FindAllInChildren<ButtonParts>().Single(button => button.Node.Name == "Next");
 
     void OpenResults(int day)
     {

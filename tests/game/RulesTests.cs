@@ -22,7 +22,8 @@ public sealed class RulesTests : EngineTest
     [InlineData(100, 8, true, 3, 180)]
     [InlineData(100, 0, false, 2, 24)]
     [InlineData(255, 4, false, 2, 85)]
-    public void The_price_rises_with_the_day_and_falls_with_the_pizza(int basePrice, int day, bool gotAnythingWanted, int stars, int price) =>
+    public void The_price_rises_with_the_day_and_falls_with_the_pizza(
+        int basePrice, int day, bool gotAnythingWanted, int stars, int price) =>
         Assert.Equal(price, Pay.Price(basePrice, day, gotAnythingWanted, stars));
 
     [Fact]
@@ -49,11 +50,13 @@ public sealed class RulesTests : EngineTest
     [Fact]
     public void The_shop_offers_the_day_s_favourites_first_and_mussels_last()
     {
-        static List<ToppingType> Offers(int day, params ToppingType[] locked) => ShopItemList.GetTypeList(new() { currentDate = day }, [.. locked]);
+        static List<ToppingType> Offers(int day, params ToppingType[] locked) =>
+            ShopItemList.GetTypeList(new() { currentDate = day }, [.. locked]);
 
         Assert.Equal([Shrimp, ToppingType.GreenPepper, Corn], Offers(0, Corn));
         Assert.Equal([Becon, SrirachaTubeSauce], Offers(1, Corn, SrirachaTubeSauce, Onion, Becon)[..2]);
-        Assert.All(Enumerable.Range(0, 30), _ => Assert.DoesNotContain(Mussel, Offers(20, Mussel, Corn, Onion, Olive, Beef, Squid)));
+        Assert.All(Enumerable.Range(0, 30), _ =>
+            Assert.DoesNotContain(Mussel, Offers(20, Mussel, Corn, Onion, Olive, Beef, Squid)));
         Assert.Equal([Mussel], Offers(20, Mussel));
     }
 
@@ -83,6 +86,7 @@ public sealed class RulesTests : EngineTest
     {
         LangLocalizer.SetLangByUser(language);
         var phrases = new OrderWording([.. new[] { Basil, Corn, Olive }.Take(toppings)], default).Full(type);
-        Assert.Equal(sentence, string.Concat(phrases.Select(phrase => phrase is Phrase.Icon icon ? $"<{icon.Topping}>" : ((Phrase.Words)phrase).Text)));
+        Assert.Equal(sentence, string.Concat(
+            phrases.Select(phrase => phrase is Phrase.Icon icon ? $"<{icon.Topping}>" : ((Phrase.Words)phrase).Text)));
     }
 }

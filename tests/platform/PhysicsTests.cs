@@ -81,7 +81,8 @@ public class PhysicsTests : EngineTest
         Tween.Move(disc.Node, new(30, 0, 5), 0.5f);
         Tween.LocalRotate(disc.Node, new(0, 90, 0), 0.5f);
         Host.Run(2);
-        Assert.InRange(pieces.Zip(before, (piece, place) => Vector3.Distance(piece.Node.LocalPosition, place)).Average(), 0, 0.05f);
+        Assert.InRange(
+            pieces.Zip(before, (piece, place) => Vector3.Distance(piece.Node.LocalPosition, place)).Average(), 0, 0.05f);
     }
 
     [Fact]

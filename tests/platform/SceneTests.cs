@@ -54,7 +54,8 @@ public class SceneTests : EngineTest
         keeper.SurvivesSceneLoad = true;
         Scene.Load("room");
         Host.Step();
-        Assert.Equal([false, false, true, true], new SceneObject?[] { first, stray, keeper, Scene.Find<Probe>() }.Select(o => o.IsAlive()));
+        Assert.Equal([false, false, true, true],
+            new SceneObject?[] { first, stray, keeper, Scene.Find<Probe>() }.Select(o => o.IsAlive()));
     }
 
     [Fact]

@@ -38,13 +38,15 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
-    public void A_save_cannot_leave_the_data_folder() => Assert.Throws<ArgumentException>(() => SaveFile.At("store/../../elsewhere"));
+    public void A_save_cannot_leave_the_data_folder() =>
+        Assert.Throws<ArgumentException>(() => SaveFile.At("store/../../elsewhere"));
 
     [Fact]
     public void A_record_holds_its_fields_and_forgives_other_versions()
     {
         Assert.Equal("""{"day":3,"level":2}""", Json.Write(new Record()));
-        Assert.Equal((7, LogLevel.Error), Json.Read<Record>("""{"day":7,"unknown":1}""") is var read ? (read.day, read.level) : default);
+        Assert.Equal(
+            (7, LogLevel.Error), Json.Read<Record>("""{"day":7,"unknown":1}""") is var read ? (read.day, read.level) : default);
     }
 
     sealed class Record

@@ -105,7 +105,11 @@ public class AchievementTests : ServicesTest
     (SkinItem, SkinSelectorDialog) OpenSelector()
     {
         StartWith(TwoPlays());
-        List<Skin> hats = [new() { Obj = new("Cap", _ => { }) }, new() { Obj = new("Crown", _ => { }), Achievement = TwoPlays() }];
+        List<Skin> hats =
+        [
+            new() { Obj = new("Cap", _ => { }) },
+            new() { Obj = new("Crown", _ => { }), Achievement = TwoPlays() },
+        ];
         Wardrobe.SetSkinGroups([new() { Part = "Hat", Skins = hats }]);
         Wardrobe.ShowSelector();
         Host.Run(0.5f);

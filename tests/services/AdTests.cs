@@ -106,7 +106,9 @@ public class AdTests : ServicesTest
             ConditionFactory.PlayCountFromLastInterstitialAd(3, GreaterThanOrEqualTo)));
         UserDataManager.Instance.IncrementGamePlayCount(7);
         ShowOne();
-        Assert.Equal(["ad_interstitial_start ad_key=Place", "ad_interstitial_click ad_key=Place", "ad_interstitial_end ad_key=Place"], AdEvents());
+        Assert.Equal(
+            ["ad_interstitial_start ad_key=Place", "ad_interstitial_click ad_key=Place", "ad_interstitial_end ad_key=Place"],
+            AdEvents());
 
         UserDataManager.Instance.IncrementGamePlayCount(2);
         Assert.False(Manager.ShouldShowAd(Key));
@@ -195,7 +197,9 @@ public class AdTests : ServicesTest
         var mainThread = Thread.CurrentThread;
         if (format == Banner) Manager.ShowBannerWithKey(Key, () => Note("shown"), error => Note($"{error}"));
         else if (format == Interstitial) Manager.ShowInterstitialWithKey(Key, () => Note("shown"), error => Note($"{error}"));
-        else Manager.ShowRewardBasedVideoWithKey(Key, reward => Note($"{reward.Amount} {reward.Label}"), error => Note($"{error}"));
+        else
+            Manager.ShowRewardBasedVideoWithKey(Key, reward => Note($"{reward.Amount} {reward.Label}"),
+                error => Note($"{error}"));
 
         void Note(string answer) => answers.Add(Thread.CurrentThread == mainThread ? answer : "on another thread");
     }

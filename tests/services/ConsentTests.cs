@@ -32,7 +32,8 @@ public class ConsentTests : ServicesTest
         Host.Run(20);
         Tap(Dialog!.PlivacyPolicyButton);
         Assert.True(File.Exists(new Uri(Assert.Single(opened)).LocalPath));
-        Assert.False(isConfigured || AdManager.Instance.IsInitedAdMediation || File.Exists(Path.Combine(DataFolder, "analytics.jsonl")));
+        Assert.False(isConfigured || AdManager.Instance.IsInitedAdMediation
+            || File.Exists(Path.Combine(DataFolder, "analytics.jsonl")));
 
         Tap(Dialog.AcceptButton);
         Assert.True(Dialog.indicator.ActiveInHierarchy);

@@ -25,7 +25,8 @@ public class CrossPromotionTests : ServicesTest
         Assert.Contains("Received: thanks", Logged(LogLevel.Info));
         Assert.Equal($"GET /seen{Query} HTTP/1.1", await request);
         Assert.Equal(["https://example.com/hop" + Query], opened);
-        Assert.Equal(["start app_identifier=hop ad_file_name=slice_hop", "click app_identifier=hop ad_file_name=slice_hop"], Reports());
+        Assert.Equal(
+            ["start app_identifier=hop ad_file_name=slice_hop", "click app_identifier=hop ad_file_name=slice_hop"], Reports());
         Assert.False(film.Pixels.SequenceEqual(before));
     }
 
@@ -65,7 +66,14 @@ public class CrossPromotionTests : ServicesTest
     }
 
     static CrossPromotionAdSetting App(string id, string impression = "", string click = "") =>
-        new() { AppTitleText = id, AppIdentifier = id, VideoClip = SampleClip.Clip, AndroidImpressionLink = impression, AndroidClickLink = click };
+        new()
+        {
+            AppTitleText = id,
+            AppIdentifier = id,
+            VideoClip = SampleClip.Clip,
+            AndroidImpressionLink = impression,
+            AndroidClickLink = click,
+        };
 
     static string? Serve(TcpListener server)
     {

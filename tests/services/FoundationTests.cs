@@ -57,9 +57,18 @@ public class FoundationTests : ServicesTest
     [Fact]
     public void Turning_the_device_is_reported_once_and_lying_flat_not_at_all()
     {
-        Start(new() { AllowedOrientations = [DeviceOrientation.Portrait, DeviceOrientation.LandscapeLeft], Orientation = DeviceOrientation.FaceUp });
+        Start(new()
+        {
+            AllowedOrientations = [DeviceOrientation.Portrait, DeviceOrientation.LandscapeLeft],
+            Orientation = DeviceOrientation.FaceUp,
+        });
         ApplicationStatusDetector.Instance.OnChangeOrientation += orientation => ran.Add($"{orientation}");
-        foreach (var held in (DeviceOrientation[])[DeviceOrientation.Portrait, DeviceOrientation.FaceDown, DeviceOrientation.LandscapeLeft])
+        foreach (var held in (DeviceOrientation[])
+        [
+            DeviceOrientation.Portrait,
+            DeviceOrientation.FaceDown,
+            DeviceOrientation.LandscapeLeft,
+        ])
         {
             Device.Current.Orientation = held;
             Host.Run(0.5f);

@@ -48,7 +48,8 @@ public class NotificationTests : ServicesTest
     [InlineData("US", false, "{}", "Your customers are hungry!")]
     [InlineData("US", true, null, "Your customers are hungry!")]
     [InlineData("DE", false, null, null)]
-    public void The_plan_is_the_remote_one_else_the_shipped_one_and_waits_for_consent(string region, bool isDebug, string? remote, string? title)
+    public void The_plan_is_the_remote_one_else_the_shipped_one_and_waits_for_consent(
+        string region, bool isDebug, string? remote, string? title)
     {
         StartOn(new() { Region = region, IsDebugBuild = isDebug }, remote);
         Runtime.SetSuspended(true);

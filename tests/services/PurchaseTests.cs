@@ -24,7 +24,8 @@ public class PurchaseTests : ServicesTest
         Assert.Equal((Unpurchased, false), (button.State, Manager.HasProduct("no_ads")));
         Answer(button, card => card.buyButton);
         Assert.Equal((Purchased, false), (button.State, button.Node.Get<Button>().Interactable));
-        Assert.Single(File.ReadLines(Path.Combine(DataFolder, "analytics.jsonl")), line => line.Contains("no_ads") && line.Contains("2.99"));
+        Assert.Single(File.ReadLines(Path.Combine(DataFolder, "analytics.jsonl")), line =>
+            line.Contains("no_ads") && line.Contains("2.99"));
 
         Start();
         Assert.Equal(Purchased, ShowButton().State);
@@ -77,7 +78,8 @@ public class PurchaseTests : ServicesTest
         Device.Current.IsOnline = false;
         Buy("coins");
 
-        Assert.Equal(["FailedToInitalize", "FailedToInitalize", "Processing", "coins", "InvalidItem", "NetworkUnavailable"], answers);
+        Assert.Equal(
+            ["FailedToInitalize", "FailedToInitalize", "Processing", "coins", "InvalidItem", "NetworkUnavailable"], answers);
         Assert.Equal((2, "coins", false), (store.Starts, store.Asked.Single(), Manager.HasProduct("coins")));
         ExpectError("You must forbid users' input!");
     }
@@ -111,7 +113,11 @@ public class PurchaseTests : ServicesTest
     [InlineData("Bazaar", Trials, true, false)]
     public void A_subscription_is_checked_when_the_store_starts(string name, string purchase, bool? isSubscribed, bool stays)
     {
-        store.Club.Receipt = Json.Write(new UnityReceipt { Store = name, Payload = Json.Write(new GooglePayload { json = purchase }) });
+        store.Club.Receipt = Json.Write(new UnityReceipt
+        {
+            Store = name,
+            Payload = Json.Write(new GooglePayload { json = purchase }),
+        });
         store.IsSubscribed = isSubscribed;
         StartScripted();
         Manager.RegisterPurchasedProduct(new UnityIapProduct(store.Club));
@@ -126,7 +132,8 @@ public class PurchaseTests : ServicesTest
     [InlineData(DevicePlatform.IOS, false, true, "NetworkUnavailable")]
     [InlineData(DevicePlatform.IOS, true, true, "restored")]
     [InlineData(DevicePlatform.IOS, true, false, "Unknown")]
-    public void A_restore_ends_in_one_callback_and_frees_the_buttons(DevicePlatform platform, bool isOnline, bool goesWell, string answer)
+    public void A_restore_ends_in_one_callback_and_frees_the_buttons(
+        DevicePlatform platform, bool isOnline, bool goesWell, string answer)
     {
         StartScripted(new() { Platform = platform, IsOnline = isOnline });
         var button = Show(StoreButtons.Restore);

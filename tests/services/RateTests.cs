@@ -5,7 +5,8 @@ namespace Pizza.Tests.Services;
 public class RateTests : ServicesTest
 {
     [Theory]
-    [InlineData(4, 2, "mailto:feedback+com.hollinworks.crustcorner@example.com?subject=Crust%20Corner%281.0.0%29%20Feedback&body=")]
+    [InlineData(
+        4, 2, "mailto:feedback+com.hollinworks.crustcorner@example.com?subject=Crust%20Corner%281.0.0%29%20Feedback&body=")]
     [InlineData(1, 3, "market://details?id=com.hollinworks.crustcorner")]
     public void The_star_on_which_the_finger_lifts_is_the_rating_and_ends_the_asking(int from, int to, string link)
     {

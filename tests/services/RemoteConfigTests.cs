@@ -16,7 +16,8 @@ public class RemoteConfigTests : ServicesTest
     [InlineData("{}", Error.None, false, -1)]
     [InlineData("{ \"visitor_chest\": ", Error.Faulted, false, -1)]
     [InlineData("[1]", Error.Faulted, false, -1)]
-    public void The_fetch_answers_in_the_first_frame_and_again_after_a_reload(string? file, Error error, bool buildsHome, int table)
+    public void The_fetch_answers_in_the_first_frame_and_again_after_a_reload(
+        string? file, Error error, bool buildsHome, int table)
     {
         if (file is not null) Configure(file);
         Start();

@@ -20,8 +20,10 @@ sealed class ScriptedAdNetwork : IAdNetwork
         foreach (var name in events.Split(' '))
         {
             if (name == "reward") ReceivedReward?.Invoke("unit", "coins", 5);
-            (name switch { "loaded" => Loaded, "displayed" => Displayed, "clicked" => Clicked, "hidden" => Hidden, _ => null })?.Invoke(format, "unit");
-            (name switch { "load-failed" => LoadFailed, "display-failed" => DisplayFailed, _ => null })?.Invoke(format, "unit", 204);
+            (name switch { "loaded" => Loaded, "displayed" => Displayed, "clicked" => Clicked, "hidden" => Hidden, _ => null })
+                ?.Invoke(format, "unit");
+            (name switch { "load-failed" => LoadFailed, "display-failed" => DisplayFailed, _ => null })
+                ?.Invoke(format, "unit", 204);
         }
     }
 

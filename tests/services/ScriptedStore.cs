@@ -22,7 +22,8 @@ sealed class ScriptedStore : IStore, IStoreController, IStoreExtensions
 
     public void InitiatePurchase(IStoreProduct product, string? developerPayload) => Asked.Add(product.Definition.Id);
 
-    public SubscriptionInfo GetSubscriptionInfo(IStoreProduct product, string? introductoryPriceJson) => new("club", IsSubscribed);
+    public SubscriptionInfo GetSubscriptionInfo(IStoreProduct product, string? introductoryPriceJson) =>
+        new("club", IsSubscribed);
 
     public void RestoreTransactions(Action<bool> ended) => EndRestore = ended;
 

@@ -52,7 +52,8 @@ public abstract class ServicesTest : EngineTest
         using var file = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return [.. file.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!)
             .Where(entry => $"{entry["client"]}" == client)
-            .Select(entry => $"{entry["event"]}" + string.Concat(entry["parameters"]!.AsObject().Select(pair => $" {pair.Key}={pair.Value}")))];
+            .Select(entry => $"{entry["event"]}"
+                + string.Concat(entry["parameters"]!.AsObject().Select(pair => $" {pair.Key}={pair.Value}")))];
     }
 
     sealed class RecordedLinks : List<string>, ILinkOpener

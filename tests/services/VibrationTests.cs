@@ -12,7 +12,8 @@ public class VibrationTests : ServicesTest
         Start(arrange: () => Outside.Provide<IVibrator>(() => vibrator));
         var manager = VibrationManager.Instance;
         (manager.impactLight, manager.notificationWarning) = (false, false);
-        VibrationManager.VibrationType[] kinds = [ImpactHeavy, ImpactLight, NotificationWarning, NotificationFailure, UnityVibrate + 1];
+        VibrationManager.VibrationType[] kinds =
+            [ImpactHeavy, ImpactLight, NotificationWarning, NotificationFailure, UnityVibrate + 1];
 
         Assert.Equal([true, false, true, true, false], kinds.Select(manager.Vibrate).ToArray());
         Assert.Equal(["0 40", "0 15 50 15 50 20"], vibrator.Played);

@@ -23,7 +23,8 @@ public abstract class EngineTest : IDisposable
         Host.Dispose();
         Log.Written -= Record;
         Directory.Delete(DataFolder, recursive: true);
-        if (Logged(LogLevel.Error) is [_, ..] errors) Assert.Fail("Unexpected error lines:\n" + string.Join('\n', errors.Take(5)));
+        if (Logged(LogLevel.Error) is [_, ..] errors)
+            Assert.Fail("Unexpected error lines:\n" + string.Join('\n', errors.Take(5)));
     }
 
     protected List<string> Logged(LogLevel level)
@@ -35,7 +36,8 @@ public abstract class EngineTest : IDisposable
     protected void ExpectError(string text)
     {
         lock (lines)
-            Assert.True(lines.RemoveAll(line => line.Level == LogLevel.Error && line.Text.Contains(text)) > 0, $"No error says \"{text}\".");
+            Assert.True(lines.RemoveAll(line => line.Level == LogLevel.Error && line.Text.Contains(text)) > 0,
+                $"No error says \"{text}\".");
     }
 
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>

@@ -18,7 +18,8 @@ public sealed class RestaurantTests : EngineTest
     {
         foreach (var corner in (Vector3[])[new(-8, 10, -8), new(8, 10, -8), new(-8, 10, 8), new(8, 10, 8)])
         {
-            Assert.True(Physics.Raycast(new(restaurant.Paddle.Kamado.Position + corner, Vector3.Down), out var hit, 100, Layers.DoughTable));
+            Assert.True(Physics.Raycast(
+                new(restaurant.Paddle.Kamado.Position + corner, Vector3.Down), out var hit, 100, Layers.DoughTable));
             Assert.Equal(0, hit.Point.Y, 0.001f);
         }
     }
@@ -29,7 +30,8 @@ public sealed class RestaurantTests : EngineTest
         var route = restaurant.Paddle;
         for (var share = 0f; share <= 1; share += 0.02f)
         {
-            var centre = PendrelMath.CalcBezierPos([route.Dining.Position, route.KamadoMiddle.Position, route.Kamado.Position], share);
+            var centre =
+                PendrelMath.CalcBezierPos([route.Dining.Position, route.KamadoMiddle.Position, route.Kamado.Position], share);
             for (var angle = 0; angle < 360; angle += 30)
                 Assert.False(Physics.Raycast(new(centre + Vector3.Up * 2, Vector3.OnCircle(angle)), out _, 5, LayerMask.All));
         }

@@ -17,7 +17,8 @@ public sealed class DeliveryTests : TownTest
         var road = Scene.Add(new Node("Road"));
         Waypoint[] waypoints = [.. new[] { 0, 10, 30 }.Select(x => road.Child("Point", new(x, 0, 0)).Add(new Waypoint()))];
 
-        var place = road.Add(new DeliveryPath { waypoints = waypoints, deliveryDuration = 30 }).GetMotorBikePath(Clock.Now.AddSeconds(-secondsAgo));
+        var place = road.Add(new DeliveryPath { waypoints = waypoints, deliveryDuration = 30 })
+            .GetMotorBikePath(Clock.Now.AddSeconds(-secondsAgo));
 
         AssertNear(new(distance, 0, 0), place.CurrentPosition);
         Assert.Equal((waypointsLeft, timeLeft), (place.ReminingWayPoints?.Length, place.ReminingTime));
@@ -71,7 +72,8 @@ public sealed class DeliveryTests : TownTest
         Send("villa");
         Restart();
         var row = Scene.Find<PizzaIconQueue>()!.Node;
-        Assert.Equal((2, 1, 1, ""), (Riding.Count, Town.DeliveryQueueCount(), row.Children.Count, Saved[2].DeliveryStartDateTime));
+        Assert.Equal(
+            (2, 1, 1, ""), (Riding.Count, Town.DeliveryQueueCount(), row.Children.Count, Saved[2].DeliveryStartDateTime));
 
         Host.Run(20);
         Assert.Equal((2, 0, 0), (Riding.Count, Town.DeliveryQueueCount(), row.Children.Count));
@@ -146,7 +148,8 @@ public sealed class DeliveryTests : TownTest
     {
         Scene.Find<AutoDelivery>()!.Spawn();
         Host.Run(1);
-        var (bike, house) = (Scene.Find<AutoMotorbike>()!, Town.houses.Single(house => house.HouseState == HouseState.WaitingDelivering));
+        var (bike, house) =
+            (Scene.Find<AutoMotorbike>()!, Town.houses.Single(house => house.HouseState == HouseState.WaitingDelivering));
 
         Runtime.SetSuspended(true);
         Host.Clock.Advance(TimeSpan.FromHours(1));
@@ -164,7 +167,8 @@ public sealed class DeliveryTests : TownTest
         for (var i = 0; i < 20; i++)
         {
             Host.Run(10);
-            Assert.InRange(Town.houses.Count(house => house.HouseState == HouseState.PlacingOrder && Finger.CanTap(house.customerButton)), 1, 3);
+            Assert.InRange(Town.houses.Count(house =>
+                house.HouseState == HouseState.PlacingOrder && Finger.CanTap(house.customerButton)), 1, 3);
         }
     }
 }
