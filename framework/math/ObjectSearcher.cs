@@ -7,11 +7,11 @@ public static class ObjectSearcher
 
     public static List<Collider>? GetObject(
         Form form, Vector3 center, Vector3 halfExtents, Vector3 direction, LayerMask layerMask) => form switch
-    {
-        Form.Sphere => OverlapSphere(center, halfExtents.X, layerMask),
-        Form.Box => OverlapBox(center, halfExtents, direction, layerMask),
-        _ => null,
-    };
+        {
+            Form.Sphere => OverlapSphere(center, halfExtents.X, layerMask),
+            Form.Box => OverlapBox(center, halfExtents, direction, layerMask),
+            _ => null,
+        };
 
     public static List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask layerMask) =>
         Physics.OverlapSphere(center, radius, layerMask);
@@ -25,12 +25,12 @@ public static class ObjectSearcher
 
     public static bool HasObject(
         Form form, Vector3 center, Vector3 halfExtents, Vector3 direction, float distance, LayerMask layerMask) => form switch
-    {
-        Form.Sphere => Physics.CheckSphere(center, halfExtents.X, layerMask)
-            || Physics.SphereCast(new(center, direction), halfExtents.X, out _, distance, layerMask),
-        Form.Box => HasObjectInBox(center, halfExtents, direction, distance, layerMask),
-        _ => HasObject(center, direction, distance, layerMask),
-    };
+        {
+            Form.Sphere => Physics.CheckSphere(center, halfExtents.X, layerMask)
+                || Physics.SphereCast(new(center, direction), halfExtents.X, out _, distance, layerMask),
+            Form.Box => HasObjectInBox(center, halfExtents, direction, distance, layerMask),
+            _ => HasObject(center, direction, distance, layerMask),
+        };
 
     public static bool HasObjectInBox(
         Vector3 origin, Vector3 halfExtents, Vector3 direction, float distance, LayerMask layerMask) =>
@@ -58,12 +58,12 @@ public static class ObjectSearcher
 
     public static bool HasObject2d(
         Form form, Vector2 center, Vector2 halfExtents, Vector2 direction, float distance, LayerMask layerMask) => form switch
-    {
-        Form.Sphere => Physics2D.OverlapCircle(center, halfExtents.X, layerMask).Count > 0
-            || Physics2D.CircleCast(center, halfExtents.X, direction, distance, layerMask),
-        Form.Box => Physics2D.BoxCast(center, halfExtents, direction, distance, layerMask),
-        _ => Physics2D.Raycast(center, direction, out _, distance, layerMask),
-    };
+        {
+            Form.Sphere => Physics2D.OverlapCircle(center, halfExtents.X, layerMask).Count > 0
+                || Physics2D.CircleCast(center, halfExtents.X, direction, distance, layerMask),
+            Form.Box => Physics2D.BoxCast(center, halfExtents, direction, distance, layerMask),
+            _ => Physics2D.Raycast(center, direction, out _, distance, layerMask),
+        };
 
     /// <returns>-1 for a miss.</returns>
     public static float GetDistance(Vector2 origin, Vector2 direction, float maxDistance, LayerMask layerMask) =>

@@ -29,7 +29,8 @@ public class ActorMover : Component
     public virtual void Reactivate() { }
 
     public virtual void UpdateUpdateOperationState(
-        TouchInfo touchInfo, Vector2 distanceToDrag, Vector2 distanceToPrevTapPos, float touchTime) { }
+        TouchInfo touchInfo, Vector2 distanceToDrag, Vector2 distanceToPrevTapPos, float touchTime)
+    { }
 }
 
 /// <summary>An actor's body.</summary>

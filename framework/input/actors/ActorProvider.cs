@@ -16,5 +16,6 @@ public class ActorProvider : Component
     public virtual void Reactivate() { }
 
     public virtual void UpdateOperationState(
-        TouchInfo touchInfo, Vector2 normalizedDistanceToDrag, Vector2 normalizedDistanceToPrevTapPos, float touchTime) { }
+        TouchInfo touchInfo, Vector2 normalizedDistanceToDrag, Vector2 normalizedDistanceToPrevTapPos, float touchTime)
+    { }
 }
