@@ -3,7 +3,6 @@ namespace Pizza.Content;
 /// <summary>How one piece of a topping looks, raw and baked.</summary>
 public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<Shape>? bakedModel = null)
 {
-    public Material Fresh => fresh;
     public Material Baked => baked;
 
     /// <summary>Whether the oven changes the model, and not only its material.</summary>

@@ -19,13 +19,9 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
-
     public static void SetString(string key, string value) => Changing()[key] = value;
 
     public static void SetInt(string key, int value) => Changing()[key] = value;
-
-    public static void SetFloat(string key, float value) => Changing()[key] = value;
 
     public static void DeleteKey(string key) => Changing().Remove(key);
 

@@ -58,15 +58,6 @@ public static partial class Icons
         pen.Fill(Circle(50, 61, 7.5f) + Box(46.5f, 61, 7, 18, 3), Ink);
     });
 
-    public static Sprite Clock { get; } = Picture.Icon(pen =>
-    {
-        pen.Toy(Box(39, 5, 22, 10, 4) + Box(45, 10, 10, 12), Gold, depth: 2);
-        pen.Toy(Circle(50, 56, 38), Red);
-        pen.Fill(Circle(50, 55, 28), Paper);
-        pen.Edge(Circle(50, 55, 28), Sand, 3);
-        pen.Line("M50 37 V56 L63 63", Ink, 5.5f);
-    });
-
     public static Sprite Calendar { get; } = Picture.Icon(pen =>
     {
         var page = Box(10, 15, 80, 77, 14);

@@ -44,15 +44,6 @@ public static partial class Icons
         pen.Toy(Box(42, 30, 16, 62, 3), Gold, outline: 2);
     }, 384);
 
-    public static Sprite Crown { get; } = Picture.Icon(pen =>
-    {
-        var points = Path("M20 76 L12 36 L34 52 L50 24 L66 52 L88 36 L80 76 Z").Grown(2);
-        pen.Toy(points + Circle(12, 33, 7) + Circle(50, 20, 8) + Circle(88, 33, 7), Gold);
-        pen.Toy(Box(16, 72, 68, 14, 6), Orange, depth: 3);
-        pen.Toy(Path("M50 47 L58 57 L50 67 L42 57 Z"), Red, outline: 1.8f, depth: 2);
-        foreach (var x in (int[])[29, 71]) pen.Toy(Circle(x, 62, 3.6f), Teal, outline: 1.6f, depth: 1);
-    });
-
     public static Sprite Key { get; } = Picture.Icon(pen => pen.Place(50, 50, 1.05f, -45, _ =>
         pen.Toy(Circle(25, 50, 21) + Box(40, 43, 54, 13, 5) + Box(66, 50, 10, 20, 3) + Box(82, 50, 10, 23, 3) - Circle(22, 50, 9),
             Gold)));
