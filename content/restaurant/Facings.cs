@@ -30,7 +30,8 @@ static class Facings
     public static readonly Material WallTiles = Painted(256, pen =>
         DrawCourses(pen, Color.Hex(0xBFE3D6), Color.Hex(0x5FC2B2), 0.16f));
 
-    public static readonly Material Bricks = Painted(256, pen => DrawCourses(pen, Color.Hex(0xEBC9A0), Palette.Terracotta, 0.22f));
+    public static readonly Material Bricks = Painted(256, pen =>
+        DrawCourses(pen, Color.Hex(0xEBC9A0), Palette.Terracotta, 0.22f));
 
     /// <summary>Pale, so that painted firelight gives them their colour.</summary>
     public static readonly Material FireBricks = Painted(512, pen =>

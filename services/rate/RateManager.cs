@@ -58,7 +58,8 @@ public sealed class RateManager : SettingsObject<RateManager>, IInitializable
         SetState(RateState.Rated, score);
         if (score >= GoodScore) OpenReviewPage();
         else
-            OpenMailer($"{Device.Current.AppName}({Device.Current.AppVersion}) Feedback", "Please tell us what you didn't like: ");
+            OpenMailer(
+                $"{Device.Current.AppName}({Device.Current.AppVersion}) Feedback", "Please tell us what you didn't like: ");
     }
 
     public void Postpone() => SetState(RateState.Unrated, 0);

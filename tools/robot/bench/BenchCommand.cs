@@ -8,7 +8,9 @@ using Pizza.Robot.Play;
 
 namespace Pizza.Robot.Bench;
 
-/// <summary>Measures the start, thirty days, the engine alone, an ordinary day, the fullest pizza and the town, and prints the figures.</summary>
+/// <summary>
+/// Measures the start, thirty days, the engine alone, an ordinary day, the fullest pizza and the town, and prints the figures.
+/// </summary>
 public sealed class BenchCommand
 {
     const int StepsBetweenFrames = 180, WarmUpDays = 4;
@@ -40,7 +42,8 @@ public sealed class BenchCommand
             ["fullest"] = () => Within(BootLateInTheGame, bench.MeasureFullestPizza),
             ["town"] = () => Within(BootLateInTheGame, bench.MeasureTown),
         };
-        if (only is not null && !groups.ContainsKey(only)) throw new UsageException($"The groups are {string.Join(", ", groups.Keys)}.");
+        if (only is not null && !groups.ContainsKey(only))
+            throw new UsageException($"The groups are {string.Join(", ", groups.Keys)}.");
         foreach (var (name, measure) in groups)
             if (name == (only ?? name)) measure();
         Console.WriteLine(JsonSerializer.Serialize(bench.figures));
@@ -67,7 +70,10 @@ public sealed class BenchCommand
     static double StartMilliseconds()
     {
         using var home = new DataFolderChoice();
-        var start = new ProcessStartInfo("dotnet", [typeof(Boot).Assembly.Location]) { Environment = { ["XDG_DATA_HOME"] = home.Path } };
+        var start = new ProcessStartInfo("dotnet", [typeof(Boot).Assembly.Location])
+        {
+            Environment = { ["XDG_DATA_HOME"] = home.Path },
+        };
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
         while (!Directory.EnumerateFiles(home.Path, "game.log", SearchOption.AllDirectories).Any(SaysReady))
@@ -87,7 +93,8 @@ public sealed class BenchCommand
         figures["emptyFrameMs"] = FrameMilliseconds();
         var disc = BumpyDisc.Put(Scene.Add(new Node("Bench"))).Node;
         var dice = new Dice(1);
-        Ray[] rays = [.. Enumerable.Range(0, 20_000).Select(_ => Ray.Down((dice.InsideUnitCircle() * BumpyDisc.Radius).OnGround + Vector3.Up))];
+        Ray[] rays = [.. Enumerable.Range(0, 20_000)
+            .Select(_ => Ray.Down((dice.InsideUnitCircle() * BumpyDisc.Radius).OnGround + Vector3.Up))];
         void Cast() => Array.ForEach(rays, ray => Physics.Raycast(ray, out _, 10, LayerMask.All));
         figures["rays20000Ms"] = Enumerable.Range(0, 200).Select(_ => StepMeter.Milliseconds(Cast)).Median();
 
@@ -118,7 +125,8 @@ public sealed class BenchCommand
         var steps = StepMeter.Measure(host, () => player.PlayDays(1));
         var by = steps.ToLookup(step => step.Activity);
         figures["stepMsMedian"] = steps.Select(step => step.Milliseconds).Median();
-        figures["worstStepMs"] = steps.Where(step => step.Activity != Activity.Reloading).Select(step => step.Milliseconds).Percentile(100);
+        figures["worstStepMs"] = steps.Where(step => step.Activity != Activity.Reloading)
+            .Select(step => step.Milliseconds).Percentile(100);
         figures["reloadMs"] = Math.Round(by[Activity.Reloading].Sum(step => step.Milliseconds), 3);
         var bytes = ((Activity[])[Activity.Stretching, Activity.Saucing, Activity.Baking, Activity.Waiting])
             .ToDictionary(activity => activity, activity => by[activity].Select(step => (double)step.Bytes).Median());
@@ -130,7 +138,10 @@ public sealed class BenchCommand
     {
         new Player(host, new()).PlayDays(1);
         OrderedDictionary<string, double> views = [];
-        var player = new Player(host, new(), Look) { Cook = new(host, Style.Good, Look) { Extras = Everything, PiecesEach = 51 } };
+        var player = new Player(host, new(), Look)
+        {
+            Cook = new(host, Style.Good, Look) { Extras = Everything, PiecesEach = 51 },
+        };
         player.PlayUntil(() => Scene.Find<FreePlacePhase>() is { isMyPhase: true });
         var steps = StepMeter.Measure(host, () => player.PlayUntil(() => player.Stars.Count > 0));
         figures["fullestStepMsP99"] = steps.Select(step => step.Milliseconds).Percentile(99);
@@ -139,9 +150,11 @@ public sealed class BenchCommand
 
         void Look(string view)
         {
-            if (view is not ("counter" or "cheesed" or "baking" or "baked" or "result" or "reaction") || views.ContainsKey(view)) return;
+            if (view is not ("counter" or "cheesed" or "baking" or "baked" or "result" or "reaction") || views.ContainsKey(view))
+                return;
             views[view] = FrameMilliseconds();
-            if (view == "cheesed") figures["fullestPieces"] = Scene.FindAll<BaseTopping>().CountBy(piece => piece.GetType().Name).ToDictionary();
+            if (view == "cheesed")
+                figures["fullestPieces"] = Scene.FindAll<BaseTopping>().CountBy(piece => piece.GetType().Name).ToDictionary();
         }
     }
 

@@ -42,7 +42,7 @@ public sealed class Monkey(HeadlessHost host, int seed)
                 host.Drag(Anywhere(), Anywhere(), dice.Range(1, 30));
                 break;
             case < 450:
-                // Circling the middle of the screen is what stretches dough and grates cheese, which gets the monkey past an order.
+                // Circling the middle stretches dough and grates cheese, so the monkey gets past the first order.
                 var (radius, turns) = (dice.Range(40f, 380), dice.Range(0.5f, 3));
                 host.Stroke(
                     rate => new Vector2(540, 1050) + Vector3.OnCircle(rate * turns * 360).XZ * radius * rate, (int)(turns * 40));

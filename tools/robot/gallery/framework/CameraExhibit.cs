@@ -35,7 +35,8 @@ sealed class CameraExhibit : Exhibit
             ("ZOOM", () => action.PlayAction(CameraFunctionType.ZOOM_IN, [Seconds, 30])),
             ("SHAKE", () => action.PlayAction(CameraFunctionType.SHAKE, [2, Seconds])),
             ("TWEEN", () => Pulse(star)),
-            ("SOUND", () => pool.Value = $"On source {SoundManager.Instance.Play(SoundType.SE, Note, musicalScale: notes++ % 7)} of the pool"),
+            ("SOUND", () => pool.Value =
+                $"On source {SoundManager.Instance.Play(SoundType.SE, Note, musicalScale: notes++ % 7)} of the pool"),
         ];
         var grid = Ui.Grid(canvas, "Controls", new(320, 140), 20, columns: 3).At(0, -720);
         foreach (var (label, act) in controls) Buttons.Look(grid, label, Theme.Blue, 320, 140).Labelled(label).Parts(act);
