@@ -10,7 +10,8 @@ namespace Pizza.Robot.Play;
 /// </summary>
 public static class CrashCommand
 {
-    const int LongestLifeMilliseconds = 2500;
+    /// <summary>A life lasts up to so many saves, which is more than a day has, and then up to so many milliseconds.</summary>
+    const int MostSaves = 14, LongestReprieve = 200;
 
     public static int Run(Arguments arguments)
     {
@@ -20,7 +21,7 @@ public static class CrashCommand
         long[] saved = [];
         for (var kill = 0; kill < kills; kill++)
         {
-            var life = Live(folder.Path, kill, dice.Range(0, LongestLifeMilliseconds));
+            var life = Live(folder.Path, kill, dice.Range(1, MostSaves), dice.Range(0, LongestReprieve));
             if (life is [] || life[0].Zip(saved).Any(pair => pair.First < pair.Second)) losses++;
             saved = life.LastOrDefault(saved);
         }
@@ -41,7 +42,7 @@ public static class CrashCommand
             if (JsonSerializer.Serialize(Progress()) is var progress && progress != printed)
                 Console.WriteLine(printed = progress);
         };
-        new Player(host, new()) { Ledger = { IsChecked = false } }.PlayUntil(() => false);
+        new Player(host, new() { Delivers = true }) { Ledger = { IsChecked = false } }.PlayUntil(() => false);
         return 0;
     }
 
@@ -62,13 +63,15 @@ public static class CrashCommand
     }
 
     /// <returns>The progress that the victim printed; none if it did not start or ended by itself.</returns>
-    static long[][] Live(string folder, int seed, int milliseconds)
+    static long[][] Live(string folder, int seed, int saves, int milliseconds)
     {
         string[] command = [typeof(CrashCommand).Assembly.Location, "victim", "--data", folder, "--seed", $"{seed}"];
         using var victim = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
-        if (victim.StandardOutput.ReadLine() is not { } first || victim.WaitForExit(milliseconds)) return [];
+        List<string> lines = [];
+        while (lines.Count < saves && victim.StandardOutput.ReadLine() is { } line) lines.Add(line);
+        if (victim.WaitForExit(milliseconds)) return [];
         victim.Kill();
-        var lines = victim.StandardOutput.ReadToEnd().Split('\n').Prepend(first).Where(line => line.EndsWith(']'));
+        lines.AddRange(victim.StandardOutput.ReadToEnd().Split('\n').Where(line => line.EndsWith(']')));
         victim.WaitForExit();
         return [.. lines.Select(line => JsonSerializer.Deserialize<long[]>(line)!)];
     }
