@@ -9,6 +9,6 @@ sealed class ShredScatter : Component
     protected override void OnStart()
     {
         if (Scene.Find<BaseDough>() is not { MyMesh.Bounds.Size: var size }) return;
-        Node.Get<NeoChedderCheeseToppinger>().spreadHalfRadius = Math.Clamp(MathF.Min(size.X, size.Z) / 2 - Taken, 0.8f, 1.8f);
+        Node.Get<NeoChedderCheeseToppinger>().spreadHalfRadius = Math.Clamp(MathF.Min(size.X, size.Z) / 2 - Taken, 1.45f, 1.8f);
     }
 }
