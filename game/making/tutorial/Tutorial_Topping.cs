@@ -20,7 +20,12 @@ public sealed class Tutorial_Topping : HandHint
         Restart(CheckPhase());
     }
 
-    public override void Hide() => Node.Active = false;
+    public override void Hide()
+    {
+        // The shade lies behind the picker, outside this node, and would stay up.
+        backWindow.Deactivate();
+        Node.Active = false;
+    }
 
     /// <summary>The player has moved on to the cheese.</summary>
     public void OnStopTopping() => stopTopping = true;

@@ -26,6 +26,19 @@ public sealed class OrderModeTests() : EngineTest(Boot.Prepare)
     }
 
     [Fact]
+    public void A_stage_with_a_head_start_brings_its_cheese_and_its_hint_leaves_no_shade_behind()
+    {
+        var headStart = new HeadStartExhibit();
+        headStart.Open();
+        headStart.Tour(Host, moment =>
+        {
+            var shreds = CookingManager.Instance.MyDough.Node.FindAllInChildren<NeoCheddarCheese>(includeInactive: true);
+            Assert.InRange(shreds.Count, 200, 240);
+            Assert.Equal(moment == "laid-out", Scene.Find<AutoPlacePhase>()!.Tutorial.backWindow.Node.ActiveInHierarchy);
+        });
+    }
+
+    [Fact]
     public void The_sauce_judge_ends_its_step_once_and_starts_afresh_when_shown_again()
     {
         var (judge, tool) = ReachSauceStep();
