@@ -4,9 +4,20 @@ using Texture = Engine.Texture;
 namespace Pizza.Desktop;
 
 /// <summary>An OpenGL context, and the copies that it holds of the game's meshes and textures.</summary>
-sealed class Gpu(GL gl)
+sealed class Gpu
 {
+    readonly GL gl;
     int unflushed;
+
+    public Gpu(GL gl)
+    {
+        this.gl = gl;
+        var isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+        TrianglesAtOnce = isSoftware ? 14_000 : int.MaxValue;
+        Meshes = new(mesh => new(gl, mesh));
+        // Repeating textures are the ones that fill the screen.
+        Textures = new(texture => new(gl, texture, blendsLevels: !(isSoftware && texture.Repeats)));
+    }
 
     public GL Gl => gl;
 
@@ -14,10 +25,10 @@ sealed class Gpu(GL gl)
     /// A software renderer transforms vertices on this thread and fills pixels on others, but only from a flush on.
     /// Handing it the frame in portions lets the two overlap.
     /// </summary>
-    public int TrianglesAtOnce { get; } = gl.GetStringS(StringName.Renderer).Contains("llvmpipe") ? 14_000 : int.MaxValue;
+    public int TrianglesAtOnce { get; }
 
-    public RecentCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(gl, mesh));
-    public RecentCache<Texture, GpuTexture> Textures { get; } = new(texture => new(gl, texture));
+    public RecentCache<Mesh, GpuMesh> Meshes { get; }
+    public RecentCache<Texture, GpuTexture> Textures { get; }
 
     public void Bind(TextureSlot slot, Texture texture)
     {

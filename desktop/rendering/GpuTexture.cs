@@ -13,7 +13,8 @@ sealed unsafe class GpuTexture : IDisposable
     readonly GL gl;
     readonly Texture texture;
 
-    public GpuTexture(GL gl, Texture texture)
+    /// <param name="blendsLevels">Blending two mipmaps doubles the work of reading the texture.</param>
+    public GpuTexture(GL gl, Texture texture, bool blendsLevels)
     {
         (this.gl, this.texture, Handle) = (gl, texture, gl.GenTexture());
         gl.BindTexture(Flat, Handle);
@@ -27,7 +28,7 @@ sealed unsafe class GpuTexture : IDisposable
         Upload(Whole);
         if (texture.TakeChanges() is not null) return;
         gl.GenerateMipmap(Flat);
-        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        Set(TextureParameterName.TextureMinFilter, blendsLevels ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
     }
 
     public uint Handle { get; }

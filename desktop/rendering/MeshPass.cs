@@ -54,6 +54,7 @@ sealed class MeshPass(Gpu gpu)
         }
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Multisample);
     }
 
     public void EndFrame()
@@ -84,6 +85,11 @@ sealed class MeshPass(Gpu gpu)
     }
 
     static bool Has(SurfaceFeatures features, SurfaceFeatures feature) => (features & feature) != 0;
+
+    // Coats and see-through pictures fade out before their triangles end, so they are spared multisampling.
+    // Whatever leaves depth cannot be: a software renderer would leave it in one sample only.
+    static bool ShowsOutline(SurfaceFeatures features) =>
+        Has(features, SurfaceFeatures.Opaque) || !Has(features, SurfaceFeatures.Textured | SurfaceFeatures.Coat);
 
     void Gather(DrawList list)
     {
@@ -161,6 +167,7 @@ sealed class MeshPass(Gpu gpu)
         gpu.Blend(material.Blending == Blending.Opaque && (!isOpaque || opacity < 1) ? Blending.Alpha : material.Blending);
         gpu.Switch(EnableCap.CullFace, !material.DoubleSided);
         gl.DepthMask(isOpaque);
+        gpu.Switch(EnableCap.Multisample, ShowsOutline(features));
         if (item.Texture is { } texture) gpu.Bind(TextureSlot.MainTexture, texture);
         if (!Has(features, SurfaceFeatures.Coat)) return;
 
