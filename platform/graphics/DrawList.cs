@@ -27,6 +27,8 @@ public sealed class DrawList
     /// <summary>The renderer whose surface bounds the masked materials, if one is showing.</summary>
     public MeshRenderer? Mask { get; internal set; }
 
+    internal float ShadowArea { get; set; }
+
     public void Fill(Camera camera)
     {
         Begin(camera.View * camera.Projection, camera.Node.Position, camera.Node.Rotation);
@@ -71,7 +73,7 @@ public sealed class DrawList
     {
         items.Clear();
         keys.Clear();
-        (ViewProjection, Eye, Facing, Mask) = (viewProjection, eye, facing, null);
+        (ViewProjection, Eye, Facing, Mask, ShadowArea) = (viewProjection, eye, facing, null, 0);
     }
 
     void Submit(Renderer renderer)
