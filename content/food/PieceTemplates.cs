@@ -6,11 +6,13 @@ static class PieceTemplates
     /// <summary>Round pieces would rest on the corners of a box as wide as they are.</summary>
     static readonly Vector3 BoxShare = new(0.78f, 0.85f, 0.78f);
 
-    /// <summary>Three coats, because one of the thin oil would hardly show.</summary>
+    /// <summary>Multiplies the oil's alpha, at which it would hardly show.</summary>
+    const float OilBody = 2.5f;
+
     static readonly Mesh OilDrop = Cuts
         .Rings(Cuts.Wobbly(0.16f, 0.02f, 14), (1, -0.04f, 0x6E7000), (0.78f, 0.02f, 0xD8D000), (0, 0.06f, 0xFFEE30))
         .Add(Cuts.Spot(0.045f, 0.022f, 0xFFFFFF).Turn(0, -40, 0).Move(-0.055f, 0.07f, 0.06f))
-        .Repeat(3, Vector3.Up * 0.002f);
+        .Paint((_, _, color) => color.WithAlpha(OilBody));
 
     public static Template Solid(string name, Piece piece, Func<Node, BaseTopping> topping) => new(name, node =>
     {

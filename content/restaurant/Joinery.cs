@@ -21,13 +21,16 @@ static class Joinery
             new(Maths.Lerp(left, right, u), y, Maths.Lerp(near, far, v)));
 
     /// <summary>Floor tiles set on their points. They are modelled, since a picture would blur at so flat an angle.</summary>
-    public static Shape Chequers(float left, float right, float near, float far, float diagonal)
+    /// <param name="hidden">No tile is laid with its middle here.</param>
+    public static Shape Chequers(float left, float right, float near, float far, float diagonal, Rect hidden = default)
     {
         var (columns, rows) = (Cells(right - left, diagonal) + 1, 2 * Cells(far - near, diagonal) + 1);
         var (tile, dice) = (Shape.Quad(diagonal / MathF.Sqrt(2), diagonal / MathF.Sqrt(2)).Turn(0, 45, 0), new Dice(2));
-        return Shape.Many(columns * rows, i => tile.Copy()
+        return Shape.Merge(Enumerable.Range(0, columns * rows).Where(i => !hidden.Contains(Middle(i))).Select(i => tile.Copy()
             .Paint(Color.Hex(i / columns % 2 == 0 ? 0xF6E2C2u : 0xDB9872u).Darker(dice.Range(0f, 0.06f)))
-            .Move(left + (i % columns + i / columns % 2 * 0.5f) * diagonal, RoomPlan.Floor, far - i / columns * diagonal / 2));
+            .Move(Middle(i).X, RoomPlan.Floor, Middle(i).Y)));
+
+        Vector2 Middle(int i) => new(left + (i % columns + i / columns % 2 * 0.5f) * diagonal, far - i / columns * diagonal / 2);
     }
 
     public static Shape Beam(float width, float height, float depth, Color color, float edge = 0.5f) =>

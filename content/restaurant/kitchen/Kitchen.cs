@@ -8,19 +8,30 @@ static class Kitchen
 {
     const float BoardSpan = 24, TileSpan = 20, WallLeft = -100, WallRight = 100, WallTop = 70, FloorFront = -70;
 
+    /// <summary>Half the width over which the oven's floor takes the place of the boards.</summary>
+    const float OvenHole = 8.5f;
+
+    /// <summary>Neighbouring stretches of boards overlap by this much, so that no crack shows between them.</summary>
+    const float Lap = 0.02f;
+
+    static readonly Rect UnderCupboards = Rect.Between(new(WorktopLeft + 8, WorktopFront + 8), new(WorktopRight - 8, KitchenWall + 1));
+
     static readonly Scenery Table = new("Worktop", () =>
     [
         Boards(-12, 12, -12, CounterFront).In(Facings.FlouredBoards),
         Shape.Merge(
             Boards(-12, 12, WorktopFront, -12),
             Boards(WorktopLeft, -12, WorktopFront, KitchenWall),
-            Boards(12, WorktopRight, WorktopFront, KitchenWall)).In(Facings.Boards),
+            Boards(12, BakingPoint.X - OvenHole, WorktopFront, KitchenWall),
+            Boards(BakingPoint.X - OvenHole, BakingPoint.X + OvenHole, WorktopFront, Oven.Front + 0.5f),
+            Boards(BakingPoint.X + OvenHole, WorktopRight, WorktopFront, KitchenWall)).In(Facings.Boards),
         Shape.Merge(
             Beam(WorktopRight - WorktopLeft + 2, 2.4f, 1.6f, Palette.Walnut)
                 .Move((WorktopLeft + WorktopRight) / 2, -1.1f, WorktopFront),
             Beam(1.6f, 2.4f, KitchenWall - WorktopFront, Palette.Walnut).Move(WorktopLeft, -1.1f, (KitchenWall + WorktopFront) / 2),
-            Shape.Box(WorktopRight - WorktopLeft - 2, 17, KitchenWall - WorktopFront - 2).Paint(Palette.Teal)
-                .Move((WorktopLeft + WorktopRight) / 2, Floor + 8.5f, (KitchenWall + WorktopFront) / 2),
+            Wall(WorktopLeft + 1, WorktopRight - 1, Floor, Worktop - 1, WorktopFront + 1).Paint(Palette.Teal),
+            Shape.Box(0.2f, 17, KitchenWall - WorktopFront - 2).Paint(Palette.Teal)
+                .Move(WorktopLeft + 1.1f, Floor + 8.5f, (KitchenWall + WorktopFront) / 2),
             Shape.Many(6, i => CupboardDoor().Move(WorktopLeft + 9.2f + 15.5f * i, -10, WorktopFront + 0.8f))),
     ]);
 
@@ -29,7 +40,7 @@ static class Kitchen
         Shape.Merge(Wall(WallLeft, HatchLeft, Floor, WallTop, KitchenWall, 9),
             Wall(HatchRight, WallRight, Floor, WallTop, KitchenWall, 9))
             .MapUvs(point => point.XY / TileSpan).Grounded(12).In(Facings.WallTiles),
-        Chequers(WallLeft, WallRight, FloorFront, KitchenWall, 14).Move(0, -0.1f, 0),
+        Chequers(WallLeft, WallRight, FloorFront, KitchenWall, 14, UnderCupboards).Move(0, -0.1f, 0),
         Shape.Merge(Post(HatchLeft), Post(HatchRight), Awning().Move((HatchLeft + HatchRight) / 2, 38, KitchenWall - 2)),
     ]);
 
@@ -52,7 +63,7 @@ static class Kitchen
 
     // The wood is brightest under the dough, which draws the eye there.
     static Shape Boards(float left, float right, float near, float far) =>
-        Ground(left, right, near, far, Worktop, 3).PlanarUvs(BoardSpan)
+        Ground(left - Lap, right + Lap, near - Lap, far, Worktop, 3).PlanarUvs(BoardSpan)
         .Shade(point => 0.12f * Maths.SmoothStep(5, 13, point.XZ.Length()) + 0.22f * Maths.SmoothStep(5.5f, CounterFront, point.Z));
 
     static Shape CupboardDoor() =>

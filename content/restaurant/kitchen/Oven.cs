@@ -5,7 +5,9 @@ namespace Pizza.Content;
 /// <summary>The domed brick oven. Its measures are taken from the baking point, and its mouth is wide enough for the camera.</summary>
 static class Oven
 {
-    const float Front = -15, HalfMouth = 9, Spring = 8.5f, Apex = Spring + HalfMouth, ApseCentre = 3, Level = -0.06f;
+    public const float Front = -15;
+
+    const float HalfMouth = 9, Spring = 8.5f, Apex = Spring + HalfMouth, ApseCentre = 3, Level = -0.06f;
     const float DomeRadius = 17.5f, DomeHeight = 27, DomeCentre = 2, ArchBrick = 3.6f, PorchDepth = 11;
 
     static readonly Vector3 Fire = new(0, 0, 8.6f);
