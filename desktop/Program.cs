@@ -1,3 +1,4 @@
+using Pizza.Content;
 using Pizza.Desktop;
 
 try
@@ -5,10 +6,11 @@ try
     using var folder = new DataFolder(DataFolder.UsualPath());
     using var log = new LogFile(folder.Path);
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
-    using var window = new GameWindow();
     try
     {
         Runtime.Start(new() { DataFolder = folder.Path, Device = SystemLocale.Read(), Seed = Random.Shared.NextInt64() });
+        GameContent.PaintAhead();
+        using var window = new GameWindow();
         new GameLoop(window).Run(() => Boot.Checked(BootForPlayer));
     }
     finally
@@ -31,8 +33,5 @@ static void BootForPlayer()
     {
         if (!SDL.SDL3.SDL_OpenURL(address)) Log.Warning($"Could not open {address}: {SDL.SDL3.SDL_GetError()}");
     }));
-    Pizza.Content.Restaurant.PaintAhead();
-    Pizza.Content.Icons.PaintAhead();
-    Pizza.Content.GameContent.Open();
-    Pizza.Content.Toppings.PaintAhead();
+    GameContent.Open();
 }

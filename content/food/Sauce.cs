@@ -13,7 +13,7 @@ public sealed class Sauce(Color light, Color dark, Color fleck, float fleckShare
     };
 
     public Color Color => light;
-    public Texture Texture => field ??= Texture.From(320, 320, Shade);
+    public Texture Texture => LazyInitializer.EnsureInitialized(ref field, () => Texture.From(320, 320, Shade));
     public Mesh Ladle => field ??= Utensils.Ladle(light);
 
     Color Shade(Vector2 uv)

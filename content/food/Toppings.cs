@@ -14,19 +14,14 @@ public static class Toppings
             Resources.Register($"Pictures/Recipes/{name}", () => RecipePictures.Of(name));
     }
 
-    /// <summary>Paints the pictures on another thread, so that no frame has to wait for one.</summary>
-    public static void PaintAhead()
-    {
-        var stopping = Worker.Stopping;
-        Worker.Run(() =>
-        {
-            var icons = Enum.GetValues<ToppingType>()
-                .OrderByDescending(ToppingSystem.ToppingData.IsDefaultUnlock).Select(ToppingIcons.Of);
-            var pictures = icons.Concat(Enum.GetValues<RecipeName>().Select(RecipePictures.Of)).Select(sprite => sprite.Texture);
-            foreach (var texture in Pantry.Sauces.Values.Select(sauce => sauce.Texture).Concat(pictures))
-                if (!stopping.IsCancellationRequested) _ = texture.Pixels;
-        });
-    }
+    /// <summary>The sauces, the icons and the recipes' pictures, in the order in which a new player meets them.</summary>
+    internal static IEnumerable<Texture> DearPictures() =>
+    [
+        .. Enum.GetValues<ToppingType>().OrderByDescending(ToppingSystem.ToppingData.IsDefaultUnlock)
+            .Select(type => ToppingIcons.Of(type).Texture),
+        .. Pantry.Sauces.Values.Select(sauce => sauce.Texture),
+        .. Enum.GetValues<RecipeName>().Select(name => RecipePictures.Of(name).Texture),
+    ];
 
     /// <summary>The scene's topping system, with its tables and its hand.</summary>
     public static ToppingSystem BuildSystem(Node parent)

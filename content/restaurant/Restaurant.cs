@@ -27,19 +27,10 @@ public sealed record Restaurant(
             DiningRoom.Build(room));
     }
 
-    /// <summary>Paints the larger pictures on another thread, while the window opens and the meshes are modelled.</summary>
-    public static void PaintAhead() => Worker.Run(() =>
-    {
-        Material[] inOrderOfNeed =
-        [
-            Facings.FlouredBoards,
-            Facings.Boards,
-            Facings.Majolica,
-            Paintings.Street,
-            Facings.FireBricks,
-        ];
-        foreach (var material in inOrderOfNeed) _ = material.MainTexture!.Pixels;
-    });
+    /// <summary>The larger pictures, in the order in which they are needed.</summary>
+    internal static IEnumerable<Texture> DearPictures() =>
+        ((Material[])[Facings.FlouredBoards, Facings.Boards, Facings.Majolica, Paintings.Street, Facings.FireBricks])
+        .Select(material => material.MainTexture!);
 
     static void AddWorktopCollider(Node room)
     {

@@ -82,11 +82,9 @@ public static partial class Icons
 
     static Figure StarShape => Figure.Star(50, 53, 40, 20.5f).Grown(6);
 
-    /// <summary>Paints the dearest icons on a worker, so that the screens that first show them do not stutter.</summary>
-    public static void PaintAhead() => Worker.Run(() =>
-    {
-        foreach (var icon in (Sprite[])[Rays, Pizza, HandUp, HandPressed, Star, StarEmpty, CoinPile]) _ = icon.Texture.Pixels;
-    });
+    /// <summary>The icons that take longest to paint.</summary>
+    internal static IEnumerable<Texture> DearPictures() =>
+        ((Sprite[])[Rays, Pizza, HandUp, HandPressed, Star, StarEmpty, CoinPile]).Select(icon => icon.Texture);
 
     public static void DrawCoin(Pen pen)
     {
