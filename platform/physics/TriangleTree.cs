@@ -3,12 +3,19 @@ namespace Engine;
 /// <summary>A tree of boxes over a mesh's triangles. When only the vertices move it is refitted, not rebuilt.</summary>
 sealed class TriangleTree
 {
-    const int LeafSize = 4;
+    const int LeafSize = 2;
 
     // In depth-first order: a branch's first child follows it, and Next is where to go on when it is passed over.
     struct Branch
     {
-        public Bounds Bounds;
+        public Bounds Bounds
+        {
+            readonly get;
+            set => (field, Footprint) = (value, new(value.Min.X, value.Min.Z, -value.Max.X, -value.Max.Z));
+        }
+
+        public Vector4 Footprint { readonly get; private set; }
+
         public int Start, Count, Next;
     }
 
@@ -32,10 +39,14 @@ sealed class TriangleTree
     public int Raycast(Vector3 origin, Vector3 direction, ref float distance)
     {
         var (inverse, nearest) = (Bounds.Reciprocal(direction), -1);
+        // Nearly every ray in a kitchen goes straight down, and for those one comparison passes or rejects a box.
+        var (isUpright, foot) = (direction is { X: 0, Z: 0 }, new Vector4(origin.X, origin.Z, -origin.X, -origin.Z));
         for (var i = 0; i < branchCount;)
         {
             ref var branch = ref branches[i];
-            var isMet = branch.Bounds.IsCrossedBy(origin, inverse, distance);
+            var isMet = isUpright
+                ? Vector4.LessThanOrEqualAll(branch.Footprint, foot)
+                : branch.Bounds.IsCrossedBy(origin, inverse, distance);
             i = isMet ? i + 1 : branch.Next;
             if (!isMet || branch.Count > LeafSize) continue;
             foreach (var triangle in order.AsSpan(branch.Start, branch.Count))
@@ -65,8 +76,9 @@ sealed class TriangleTree
         if (facing <= 1e-12f) return false;
 
         var turned = Vector3.Cross(origin - a, ab);
+        var scale = 1 / facing;
         var (u, v, t) =
-            (Vector3.Dot(origin - a, across) / facing, Vector3.Dot(direction, turned) / facing, Vector3.Dot(ac, turned) / facing);
+            (Vector3.Dot(origin - a, across) * scale, Vector3.Dot(direction, turned) * scale, Vector3.Dot(ac, turned) * scale);
         if (u < -Seam || v < -Seam || u + v > 1 + Seam || t < 0 || t > distance) return false;
         distance = t;
         return true;
@@ -76,7 +88,7 @@ sealed class TriangleTree
     {
         order = [.. Enumerable.Range(0, mesh.Triangles.Length / 3)];
         var centres = Array.ConvertAll(order, triangle => BoundsOf(triangle).Center);
-        (branches, branchCount) = (new Branch[order.Length], 0);
+        (branches, branchCount) = (new Branch[2 * order.Length], 0);
         if (order.Length > 0) Split(0, order.Length, centres, new float[order.Length]);
     }
 
