@@ -8,7 +8,7 @@ namespace Engine;
 /// <summary>The bodies' side of the physics: keeps the library's world in step with the solid colliders.</summary>
 sealed class Simulation : IBroadPhaseFilter, IDisposable
 {
-    readonly World world = new() { Gravity = Physics.Gravity, SolverIterations = (6, 2) };
+    readonly World world = new() { Gravity = Physics.Gravity, SolverIterations = (6, 2), SolveMode = SolveMode.Deterministic };
     readonly Dictionary<MeshCollider, MeshGround> grounds = [];
     readonly List<(Collider Own, Collider Other)> collisions = [];
     readonly List<BodyLink> moved = [], lifted = [];

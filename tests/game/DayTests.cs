@@ -118,20 +118,20 @@ public sealed class DayTests : GameTest
     [Fact]
     public void The_same_seed_plays_the_same_game()
     {
-        string PlayAnOrder()
+        string PlayADay()
         {
             OpenDay(0);
             var player = new Player(Host, new());
-            player.PlayUntil(() => player.Stars.Count == 1);
+            player.PlayDays(1);
             return PlayCommand.StateHash(player);
         }
 
-        var first = PlayAnOrder();
+        var first = PlayADay();
         Host.Restart(options => options with
         {
             DataFolder = Directory.CreateDirectory(Path.Combine(DataFolder, "again")).FullName,
         });
-        Assert.Equal(first, PlayAnOrder());
+        Assert.Equal(first, PlayADay());
     }
 
     [Fact]
