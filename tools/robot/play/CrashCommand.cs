@@ -18,52 +18,40 @@ public static class CrashCommand
         using var folder = new DataFolderChoice(arguments.Text("--data"));
         var dice = new Dice(arguments.Number("--seed") ?? 1);
         var (kills, losses) = (arguments.Number("--kills") ?? 20, 0);
-        long[] saved = [];
+        List<Progress> history = [];
         for (var kill = 0; kill < kills; kill++)
         {
             var life = Live(folder.Path, kill, dice.Range(1, MostSaves), dice.Range(0, LongestReprieve));
-            if (life is [] || life[0].Zip(saved).Any(pair => pair.First < pair.Second)) losses++;
-            saved = life.LastOrDefault(saved);
+            if (life is [] || life[0].IsOlderThan(history)) losses++;
+            history.AddRange(life);
         }
-        Console.WriteLine(JsonSerializer.Serialize(new { kills, losses, saved }));
+        var (counts, deliveryFiles) = (history.LastOrDefault()?.Counts, history.DistinctBy(saved => saved.Deliveries).Count());
+        Console.WriteLine(JsonSerializer.Serialize(new { kills, losses, counts, deliveryFiles }));
         return losses == 0 ? 0 : 1;
     }
 
-    /// <summary>
-    /// Plays for ever. It prints its progress at the start, and after every step that has changed it and so saved it.
-    /// </summary>
+    /// <summary>Plays for ever. It prints its progress at the start, and after every step that has saved a change.</summary>
     public static int Victim(Arguments arguments)
     {
-        using var host =
-            new HeadlessHost(new() { DataFolder = arguments.Text("--data")!, Seed = arguments.Number("--seed") ?? 1 }, Boot.Game);
-        var printed = "";
-        host.Stepped += () =>
-        {
-            if (JsonSerializer.Serialize(Progress()) is var progress && progress != printed)
-                Console.WriteLine(printed = progress);
-        };
+        var folder = arguments.Text("--data")!;
+        using var host = new HeadlessHost(new() { DataFolder = folder, Seed = arguments.Number("--seed") ?? 1 }, Boot.Game);
+        var (printed, writtenAt) = ("", DateTime.MinValue);
+        Report();
+        host.Stepped += Report;
         new Player(host, new() { Delivers = true }) { Ledger = { IsChecked = false } }.PlayUntil(() => false);
         return 0;
-    }
 
-    /// <summary>Figures that only ever grow.</summary>
-    static long[] Progress()
-    {
-        var coins = UserDataManager.Instance.GetVirtualCoin(MoneyManager.Key);
-        var toppings =
-            IOUtility.PlayerPrefs.LoadEncryptedObject<ToppingSystem.SaveData>("ToppingSaveData")?.GetUnlockToppings().Count ?? 0;
-        return
-        [
-            Player.Day,
-            coins.Accumulation,
-            coins.Accumulation - coins.Current,
-            toppings,
-            IOUtility.PlayerPrefs.LoadEncryptedInt("HomeUpgradeCount", 0),
-        ];
+        // Every save renames a file, which touches the folder.
+        void Report()
+        {
+            if (writtenAt == (writtenAt = Directory.GetLastWriteTimeUtc(folder))) return;
+            var progress = JsonSerializer.Serialize(Progress.Of(folder));
+            if (progress != printed) Console.WriteLine(printed = progress);
+        }
     }
 
     /// <returns>The progress that the victim printed; none if it did not start or ended by itself.</returns>
-    static long[][] Live(string folder, int seed, int saves, int milliseconds)
+    static Progress[] Live(string folder, int seed, int saves, int milliseconds)
     {
         string[] command = [typeof(CrashCommand).Assembly.Location, "victim", "--data", folder, "--seed", $"{seed}"];
         using var victim = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
@@ -71,8 +59,30 @@ public static class CrashCommand
         while (lines.Count < saves && victim.StandardOutput.ReadLine() is { } line) lines.Add(line);
         if (victim.WaitForExit(milliseconds)) return [];
         victim.Kill();
-        lines.AddRange(victim.StandardOutput.ReadToEnd().Split('\n').Where(line => line.EndsWith(']')));
+        lines.AddRange(victim.StandardOutput.ReadToEnd().Split('\n').Where(line => line.EndsWith('}')));
         victim.WaitForExit();
-        return [.. lines.Select(line => JsonSerializer.Deserialize<long[]>(line)!)];
+        return [.. lines.Select(line => JsonSerializer.Deserialize<Progress>(line)!)];
+    }
+
+    /// <param name="Counts">The day, the coins earned and spent, the toppings and the home parts, which only ever grow.</param>
+    /// <param name="Deliveries">The text of the town's file.</param>
+    sealed record Progress(long[] Counts, string Deliveries)
+    {
+        public static Progress Of(string folder)
+        {
+            var coins = UserDataManager.Instance.GetVirtualCoin(MoneyManager.Key);
+            var toppings = IOUtility.PlayerPrefs.LoadEncryptedObject<ToppingSystem.SaveData>("ToppingSaveData");
+            var town = Path.Combine(folder, "delivery_s.json");
+            return new(
+                [
+                    Player.Day, coins.Accumulation, coins.Accumulation - coins.Current, toppings?.GetUnlockToppings().Count ?? 0,
+                    IOUtility.PlayerPrefs.LoadEncryptedInt("HomeUpgradeCount", 0),
+                ],
+                File.Exists(town) ? File.ReadAllText(town) : "");
+        }
+
+        public bool IsOlderThan(List<Progress> history) => history is [.., var last]
+            && (Counts.Zip(last.Counts).Any(pair => pair.First < pair.Second)
+                || Deliveries != last.Deliveries && history.Exists(earlier => earlier.Deliveries == Deliveries));
     }
 }
