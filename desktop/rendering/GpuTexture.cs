@@ -53,20 +53,22 @@ sealed unsafe class GpuTexture : IDisposable
         var (left, bottom, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         if (width == 0 || height == 0) return;
         var staged = ArrayPool<uint>.Shared.Rent(width * height);
-        for (var y = 0; y < height; y++)
-            Premultiply(texture.Pixels.Slice((bottom + y) * texture.Width + left, width), staged.AsSpan(y * width));
+        var pixels = staged.AsSpan(0, width * height);
+        if (area == Whole) texture.CopyTo(pixels);
+        else
+            for (var y = 0; y < height; y++) texture.Pixels.Slice((bottom + y) * texture.Width + left, width).CopyTo(pixels[(y * width)..]);
+        Premultiply(pixels);
         gl.TexSubImage2D<uint>(Flat, 0, left, bottom, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, staged);
         ArrayPool<uint>.Shared.Return(staged);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void Premultiply(ReadOnlySpan<uint> straight, Span<uint> result)
+    static void Premultiply(Span<uint> pixels)
     {
-        for (var i = 0; i < straight.Length; i++)
+        foreach (ref var pixel in pixels)
         {
-            var pixel = straight[i];
             var scale = (pixel >> 24) + (pixel >> 31);
-            result[i] = pixel & 0xFF000000 | (pixel & 0xFF00FF) * scale >> 8 & 0xFF00FF | (pixel & 0xFF00) * scale >> 8 & 0xFF00;
+            pixel = pixel & 0xFF000000 | (pixel & 0xFF00FF) * scale >> 8 & 0xFF00FF | (pixel & 0xFF00) * scale >> 8 & 0xFF00;
         }
     }
 }

@@ -6,6 +6,7 @@ namespace Engine;
 /// </summary>
 public class Texture(int width, int height, Action<Span<uint>>? paint = null)
 {
+    readonly Action<Span<uint>>? painter = paint;
     readonly Lazy<uint[]> pixels = new(() =>
     {
         var fresh = new uint[width * height];
@@ -22,6 +23,9 @@ public class Texture(int width, int height, Action<Span<uint>>? paint = null)
 
     /// <summary>Whether coordinates outside 0..1 tile the texture or hold its edge.</summary>
     public bool Repeats { get; init; }
+
+    /// <summary>For pictures that are many and quick to paint: <see cref="CopyTo"/> paints anew and keeps nothing.</summary>
+    public bool IsFleeting { get; set; }
 
     /// <summary>Call <see cref="MarkChanged"/> after writing.</summary>
     public Span<uint> Pixels => pixels.Value;
@@ -45,6 +49,17 @@ public class Texture(int width, int height, Action<Span<uint>>? paint = null)
         var at = Vector2.Clamp(uv * new Vector2(width, height) - new Vector2(0.5f), Vector2.Zero, new(width - 1, height - 1));
         var (x, y, right, above) = ((int)at.X, (int)at.Y, (int)MathF.Ceiling(at.X), (int)MathF.Ceiling(at.Y));
         return Maths.Lerp(Maths.Lerp(this[x, y], this[right, y], at.X - x), Maths.Lerp(this[x, above], this[right, above], at.X - x), at.Y - y);
+    }
+
+    public void CopyTo(Span<uint> copy)
+    {
+        if (!IsFleeting || pixels.IsValueCreated)
+        {
+            Pixels.CopyTo(copy);
+            return;
+        }
+        copy.Clear();
+        painter?.Invoke(copy);
     }
 
     public void MarkChanged(Rect pixelArea) => changed = changed?.Union(pixelArea) ?? pixelArea;

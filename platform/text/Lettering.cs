@@ -22,7 +22,9 @@ static class Lettering
     {
         if (Cache.TryGetValue((font.Key, line, size, outline), out var picture)) return picture;
         if (Cache.Count >= MaxCached) Cache.Clear();
-        return Cache[(font.Key, line, size, outline)] = Draw(font, line, size, outline);
+        picture = Draw(font, line, size, outline);
+        picture.IsFleeting = true;
+        return Cache[(font.Key, line, size, outline)] = picture;
     }
 
     static Texture Draw(Font font, string line, int size, int outline)

@@ -17,8 +17,12 @@ sealed class FacePainter(Pen pen, Person person, Mood mood)
 
     Color Crease => person.Skin.Darker(0.3f);
 
-    public static Texture Paint(Person person, Mood mood) =>
-        Picture.Icon(pen => new FacePainter(pen, person, mood).Draw(), Pixels).Texture;
+    public static Texture Paint(Person person, Mood mood)
+    {
+        var face = Picture.Icon(pen => new FacePainter(pen, person, mood).Draw(), Pixels).Texture;
+        face.IsFleeting = true;
+        return face;
+    }
 
     void Draw()
     {
