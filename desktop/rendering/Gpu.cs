@@ -13,7 +13,7 @@ sealed class Gpu
     {
         this.gl = gl;
         var isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
-        TrianglesAtOnce = isSoftware ? 14_000 : int.MaxValue;
+        TrianglesAtOnce = isSoftware ? 60_000 : int.MaxValue;
         Meshes = new(mesh => new(gl, mesh));
         // Repeating textures are the ones that fill the screen.
         Textures = new(texture => new(gl, texture, blendsLevels: !(isSoftware && texture.Repeats)));
@@ -23,7 +23,7 @@ sealed class Gpu
 
     /// <summary>
     /// A software renderer transforms vertices on this thread and fills pixels on others, but only from a flush on.
-    /// Handing it the frame in portions lets the two overlap.
+    /// Handing it the frame in portions lets the two overlap; small portions make its threads wait for one another.
     /// </summary>
     public int TrianglesAtOnce { get; }
 
