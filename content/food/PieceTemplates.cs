@@ -6,6 +6,9 @@ static class PieceTemplates
     /// <summary>Round pieces would rest on the corners of a box as wide as they are.</summary>
     static readonly Vector3 BoxShare = new(0.78f, 0.85f, 0.78f);
 
+    /// <summary>A piece that lies more than 1.5 above the dough counts as having missed it, and would be left behind.</summary>
+    const float HighestHeap = 0.95f;
+
     /// <summary>Multiplies the oil's alpha, at which it would hardly show.</summary>
     const float OilBody = 2.5f;
 
@@ -18,7 +21,7 @@ static class PieceTemplates
     {
         var (renderer, bounds) = (piece.Show(node), piece.RawMesh.Bounds);
         node.Add(new BoxCollider { Size = Vector3.Max(bounds.Size * BoxShare, new(0.12f)), Center = bounds.Center });
-        node.Add(new RigidBody());
+        node.Add(new RigidBody { CarriesUpTo = HighestHeap });
         node.Add(topping(node)).modelRenderer ??= renderer;
     });
 
@@ -48,7 +51,12 @@ static class PieceTemplates
     {
         node.Layer = Layers.FluidObj;
         node.Add(new BoxCollider { Size = new(0.2f, 0.12f, 0.2f) });
-        node.Add(new RigidBody { Mass = 0.1f, Constraints = BodyConstraints.FreezeRotationX | BodyConstraints.FreezeRotationZ });
+        node.Add(new RigidBody
+        {
+            Mass = 0.1f,
+            Constraints = BodyConstraints.FreezeRotationX | BodyConstraints.FreezeRotationZ,
+            CarriesUpTo = HighestHeap,
+        });
         node.Add(new Oliveoil { modelRenderer = node.Show(OilDrop, oil) });
     });
 }

@@ -14,7 +14,7 @@ sealed class BodyLink
     const float MaxSpin = 14;
     const float AbyssHeight = -100;
     const float SettlingSpeed = 1.5f;
-    const int SettledSteps = 30, LongestJostle = 80;
+    const int SettledSteps = 30, LongestJostle = 80, Airborne = 8;
     const float StillMove = 0.002f;
 
     readonly Collider collider;
@@ -22,7 +22,7 @@ sealed class BodyLink
     (Node? Parent, Vector3 Position, Quaternion Rotation, Vector3 Scale) localPose;
     Matrix4x4 worldPose;
     Vector3 offset;
-    int slowSteps, touchingSteps;
+    int slowSteps, touchingSteps, storey = Airborne;
     long roseIn = -2, liftedIn = -2;
 
     public BodyLink(World world, Collider collider)
@@ -51,8 +51,13 @@ sealed class BodyLink
 
     public bool IsParked { get; private set; }
 
+    /// <summary>An ancestor is carrying it. Its twin stays behind meanwhile, and touches nothing.</summary>
+    public bool IsRiding { get; private set; }
+
     /// <summary>It went up in this step or the last, so what lies on it has to give way.</summary>
     public bool IsRising => Time.Frame - roseIn <= 1;
+
+    public bool CanCarry => !(shape.WorldBoundingBox.Max.Y > collider.Body?.CarriesUpTo);
 
     bool IsLifted => Time.Frame - liftedIn <= 1;
     Node Node => collider.Node;
@@ -65,7 +70,8 @@ sealed class BodyLink
     {
         var body = collider.Body;
         var hasMoved = worldPose != Node.LocalToWorld;
-        if (hasMoved && body is { IsLaunched: false } && localPose == LocalPose())
+        IsRiding = hasMoved && body is { IsLaunched: false } && localPose == LocalPose();
+        if (IsRiding)
         {
             (worldPose, Twin.MotionType) = (Node.LocalToWorld, MotionType.Static);
             return false;
@@ -105,8 +111,9 @@ sealed class BodyLink
         Remember();
         collider.Body?.Report(Twin.Velocity, Twin.AngularVelocity);
 
-        // Food does not roll on: a slow body that touches anything is damped hard.
-        touchingSteps = Twin.Contacts.Count > 0 ? touchingSteps + 1 : 0;
+        // Food does not roll on: a slow body that lies on anything is damped hard.
+        storey = FindStorey();
+        touchingSteps = storey < Airborne ? touchingSteps + 1 : 0;
         slowSteps = touchingSteps > 0 && Twin.Velocity.LengthSquared() < SettlingSpeed * SettlingSpeed ? slowSteps + 1 : 0;
         var calm = Maths.InverseLerp(SettledSteps / 3, SettledSteps, slowSteps);
         Twin.Damping = (Maths.Lerp(0.002f, 0.6f, calm), Maths.Lerp(0.08f, 0.8f, calm));
@@ -118,9 +125,21 @@ sealed class BodyLink
     public void Unpark(bool isLifted)
     {
         if (isLifted) liftedIn = Time.Frame;
-        if (!IsParked) return;
+        if (!IsParked || IsRiding) return;
         (IsParked, slowSteps, touchingSteps, Twin.MotionType) = (false, SettledSteps / 2, LongestJostle / 2, MotionType.Dynamic);
         Twin.SetActivationState(true);
+    }
+
+    /// <summary>How many moving bodies lie between this and something firm. Bodies that fall together count each other up and out.</summary>
+    int FindStorey()
+    {
+        var lowest = Airborne;
+        foreach (var contact in Twin.Contacts)
+        {
+            var other = contact.Body1 == Twin ? contact.Body2 : contact.Body1;
+            lowest = Math.Min(lowest, other.Tag is Collider { Link: { IsAwake: true } link } ? link.storey + 1 : 0);
+        }
+        return lowest;
     }
 
     void Park()

@@ -30,6 +30,9 @@ public sealed class RigidBody : Component
     public BodyConstraints Constraints { get; set => Change(ref field, value); }
 
     public Vector3 Velocity { get => velocity; set => Launch(value, spin); }
+    /// <summary>While its top is higher than this, other bodies sink through it, which keeps a heap of soft things low.</summary>
+    public float CarriesUpTo { get; init; } = float.PositiveInfinity;
+
     public bool IsSleeping => Node.Find<Collider>()?.Link is not { IsAwake: true };
 
     internal Vector3 Spin => spin;

@@ -8,10 +8,13 @@ namespace Engine;
 /// <summary>The bodies' side of the physics: keeps the library's world in step with the solid colliders.</summary>
 sealed class Simulation : IBroadPhaseFilter, IDisposable
 {
+    const float ContactGap = 0.05f;
+
     readonly World world = new() { Gravity = Physics.Gravity, SolverIterations = (6, 2), SolveMode = SolveMode.Deterministic };
     readonly Dictionary<MeshCollider, MeshGround> grounds = [];
     readonly List<(Collider Own, Collider Other)> collisions = [];
     readonly List<BodyLink> moved = [], lifted = [];
+    readonly Queue<BodyLink> departed = [];
     readonly List<IDynamicTreeProxy> neighbours = [];
     readonly PhysicsWorld owner;
 
@@ -34,7 +37,11 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         }
         else
         {
-            return (collider.Link ??= Link(collider)).Pull();
+            var link = collider.Link ??= Link(collider);
+            var wasRiding = link.IsRiding;
+            if (link.Pull()) return true;
+            if (!wasRiding) departed.Enqueue(link);
+            return false;
         }
         return true;
     }
@@ -43,7 +50,8 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     {
         if (collider.Link is { } link)
         {
-            LetFallWhatLiesOn(collider, link);
+            departed.Enqueue(link);
+            LetFallWhatLostItsSupport();
             world.Remove(link.Twin);
         }
         collider.Link = null;
@@ -52,6 +60,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     public void Step(float dt)
     {
+        LetFallWhatLostItsSupport();
         world.Step(dt, multiThread: false);
         foreach (var twin in world.RigidBodies.Active)
             if (twin.Tag is Collider { Link: { IsAwake: true } link }) moved.Add(link);
@@ -76,9 +85,10 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         if (proxyB is not RigidBodyShape { RigidBody.Tag: Collider second } shape) return false;
         if (proxyA is RigidBodyShape { RigidBody.Tag: Collider first })
         {
-            if (!owner.Collide(first, second)) return false;
-            NoteLift(first.Link!, second.Link!);
-            NoteLift(second.Link!, first.Link!);
+            if (first.Link!.IsRiding || second.Link!.IsRiding || !owner.Collide(first, second)) return false;
+            var (lower, upper) = first.Link.Twin.Position.Y < second.Link.Twin.Position.Y ? (first, second) : (second, first);
+            if (upper.Body is not null && !lower.Link!.CanCarry) return false;
+            if (lower.Link!.IsRising) lifted.Add(upper.Link!);
             return true;
         }
         if (proxyA is MeshGround ground && second.Link is { IsAwake: true } link && owner.Collide(ground.Collider, second))
@@ -95,18 +105,24 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         return link;
     }
 
-    void NoteLift(BodyLink lower, BodyLink upper)
-    {
-        if (lower.IsRising && upper.Twin.Position.Y > lower.Twin.Position.Y) lifted.Add(upper);
-    }
 
-    void LetFallWhatLiesOn(Collider collider, BodyLink support)
+    void LetFallWhatLostItsSupport()
     {
-        world.DynamicTree.Query(neighbours, support.Twin.Shapes[0].WorldBoundingBox);
-        foreach (var neighbour in neighbours)
-            if (neighbour is RigidBodyShape { RigidBody.Tag: Collider { Link: { } link } other } && owner.Collide(collider, other)
-                && link.Twin.Position.Y > support.Twin.Position.Y) link.Unpark(isLifted: false);
-        neighbours.Clear();
+        while (departed.TryDequeue(out var support))
+        {
+            var reach = support.Twin.Shapes[0].WorldBoundingBox;
+            reach.Max.Y += ContactGap;
+            world.DynamicTree.Query(neighbours, reach);
+            foreach (var neighbour in neighbours)
+            {
+                if (neighbour is not RigidBodyShape { RigidBody.Tag: Collider { Link: { IsParked: true } link } other }) continue;
+                var liesOnIt = link.Twin.Position.Y > support.Twin.Position.Y && owner.Collide((Collider)support.Twin.Tag!, other);
+                if (!liesOnIt || link.IsRiding) continue;
+                link.Unpark(isLifted: false);
+                departed.Enqueue(link);
+            }
+            neighbours.Clear();
+        }
     }
 
     void NoteCollision(Collider own, Arbiter arbiter)

@@ -91,6 +91,21 @@ public sealed class DayTests : GameTest
     }
 
     [Fact]
+    public void A_heaped_pizza_takes_its_heap_to_the_oven()
+    {
+        SavedGame.OwnEveryTopping();
+        OpenDay(1);
+        ToppingType[] heap = [ToppingType.Sausage, ToppingType.Broccoli, ToppingType.Shrimp];
+        var player = new Player(Host, new() { Spends = false })
+        {
+            Cook = new(Host, Style.Good, _ => { }) { Extras = heap, PiecesEach = 40 },
+        };
+        player.PlayUntil(() => Scene.Find<BakePhase>() is { isMyPhase: true });
+        var pieces = Scene.FindAll<BaseTopping>();
+        Assert.InRange(pieces.Count(piece => !piece.Node.IsUnder(Dough.Node)), 0, pieces.Count / 20);
+    }
+
+    [Fact]
     public void A_restart_in_mid_day_keeps_what_was_won_and_begins_that_day_again()
     {
         OpenDay(1);

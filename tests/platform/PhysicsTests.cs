@@ -86,6 +86,18 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_resting_stack_falls_when_what_it_lies_on_is_carried_away()
+    {
+        List<RigidBody> stack = [.. Enumerable.Range(0, 3).Select(level => BumpyDisc.Drop(disc.Node, new(1, 0.4f + 0.2f * level, 1)))];
+        Host.Run(2);
+        foreach (var piece in stack[1..]) piece.Node.SetParent(null);
+        Host.Run(1);
+        Tween.Move(disc.Node, new(30, 0, 0), 0.2f);
+        Host.Run(1);
+        Assert.All(stack[1..], piece => Assert.True(piece.Node.Position.Y < 0));
+    }
+
+    [Fact]
     public void A_rising_kinematic_box_wakes_and_lifts_a_frozen_piece()
     {
         var piece = BumpyDisc.Drop(disc.Node, new(1, 1, 1));

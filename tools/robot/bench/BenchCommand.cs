@@ -153,6 +153,7 @@ public sealed class BenchCommand
             if (view is not ("counter" or "cheesed" or "baking" or "baked" or "result" or "reaction") || views.ContainsKey(view))
                 return;
             views[view] = FrameMilliseconds();
+            if (view == "baking") figures["piecesLeftBehind"] = Scene.FindAll<BaseTopping>().Count(piece => piece.Node.Parent is null);
             if (view == "cheesed")
                 figures["fullestPieces"] = Scene.FindAll<BaseTopping>().CountBy(piece => piece.GetType().Name).ToDictionary();
         }
