@@ -14,7 +14,7 @@ sealed class BodyLink
     const float MaxSpin = 14;
     const float AbyssHeight = -100;
     const float SettlingSpeed = 1.5f;
-    const int SettledSteps = 30, LongestJostle = 80, Airborne = 8;
+    const int SettledSteps = 30, LongestJostle = 50, Airborne = 8;
     const float StillMove = 0.002f;
 
     readonly Collider collider;
@@ -113,11 +113,12 @@ sealed class BodyLink
 
         // Food does not roll on: a slow body that lies on anything is damped hard.
         storey = FindStorey();
-        touchingSteps = storey < Airborne ? touchingSteps + 1 : 0;
-        slowSteps = touchingSteps > 0 && Twin.Velocity.LengthSquared() < SettlingSpeed * SettlingSpeed ? slowSteps + 1 : 0;
+        var isCarried = storey < Airborne;
+        if (isCarried) touchingSteps++;
+        slowSteps = isCarried && Twin.Velocity.LengthSquared() < SettlingSpeed * SettlingSpeed ? slowSteps + 1 : 0;
         var calm = Maths.InverseLerp(SettledSteps / 3, SettledSteps, slowSteps);
         Twin.Damping = (Maths.Lerp(0.002f, 0.6f, calm), Maths.Lerp(0.08f, 0.8f, calm));
-        var hasSettled = slowSteps >= SettledSteps && move.Length() < StillMove || touchingSteps >= LongestJostle;
+        var hasSettled = slowSteps >= SettledSteps && move.Length() < StillMove || isCarried && touchingSteps >= LongestJostle;
         if (hasSettled && !IsLifted || Twin.Position.Y < AbyssHeight) Park();
     }
 

@@ -10,7 +10,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
 {
     const float ContactGap = 0.05f;
 
-    readonly World world = new() { Gravity = Physics.Gravity, SolverIterations = (6, 2), SolveMode = SolveMode.Deterministic };
+    readonly World world = new() { Gravity = Physics.Gravity, SolverIterations = (4, 1), SolveMode = SolveMode.Deterministic };
     readonly Dictionary<MeshCollider, MeshGround> grounds = [];
     readonly List<(Collider Own, Collider Other)> collisions = [];
     readonly List<BodyLink> moved = [], lifted = [];
@@ -64,6 +64,8 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         world.Step(dt, multiThread: false);
         foreach (var twin in world.RigidBodies.Active)
             if (twin.Tag is Collider { Link: { IsAwake: true } link }) moved.Add(link);
+        // The library lists its bodies in an order that differs from run to run.
+        moved.Sort(static (a, b) => a.Twin.RigidBodyId.CompareTo(b.Twin.RigidBodyId));
         foreach (var link in moved)
         {
             Moving = (Collider)link.Twin.Tag!;

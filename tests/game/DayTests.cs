@@ -133,20 +133,10 @@ public sealed class DayTests : GameTest
     [Fact]
     public void The_same_seed_plays_the_same_game()
     {
-        string PlayADay()
-        {
-            OpenDay(0);
-            var player = new Player(Host, new());
-            player.PlayDays(1);
-            return PlayCommand.StateHash(player);
-        }
-
-        var first = PlayADay();
-        Host.Restart(options => options with
-        {
-            DataFolder = Directory.CreateDirectory(Path.Combine(DataFolder, "again")).FullName,
-        });
-        Assert.Equal(first, PlayADay());
+        string[] command = ["play", "--days", "2", "--seed", "7"];
+        using ChildProcess first = ChildProcess.Ours("Pizza.Robot", command), second = ChildProcess.Ours("Pizza.Robot", command);
+        Assert.Equal((0, 0), (first.WaitForExit(), second.WaitForExit()));
+        Assert.Equal(first.Output[^1], second.Output[^1]);
     }
 
     [Fact]

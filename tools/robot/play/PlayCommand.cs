@@ -32,7 +32,7 @@ public static class PlayCommand
     });
 
     /// <summary>A digest of where a run has ended up, luck included: equal only if every draw and every frame was.</summary>
-    public static string StateHash(Player player)
+    static string StateHash(Player player)
     {
         var state = $"{Time.Frame} {Player.Day} {Ledger.Coins} {string.Concat(player.Stars)} {Rng.Value()}";
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(state)))[..16];
