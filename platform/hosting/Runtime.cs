@@ -20,7 +20,7 @@ public static class Runtime
     {
         if (IsRunning) throw new InvalidOperationException("The runtime is already running.");
         (options, IsSuspended, QuitRequested) = (startOptions, false, false);
-        Rng.Source = new Dice(startOptions.Seed);
+        (Rng.Source, Rng.Aside) = (new(startOptions.Seed), new(~startOptions.Seed));
         Time.Reset();
         Input.Reset();
     }

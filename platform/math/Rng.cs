@@ -1,9 +1,15 @@
 namespace Engine;
 
-/// <summary>The one source of the game's randomness. See <see cref="Dice"/> for the ranges' ends.</summary>
+/// <summary>The game's randomness. See <see cref="Dice"/> for the ranges' ends.</summary>
 public static class Rng
 {
     public static Dice Source { get; set; } = new(0);
+
+    /// <summary>
+    /// For draws whose number depends on how things have fallen. The physics library's last digits differ from run to run, and
+    /// must not shift the luck of orders and prizes.
+    /// </summary>
+    public static Dice Aside { get; internal set; } = new(0);
 
     public static float Value() => Source.Value();
 

@@ -11,20 +11,20 @@ public sealed class MeltedSphereCheese : BaseMeltedCheese
     public override void Init(Mesh? orgMesh)
     {
         Node.LocalScale = new(0.1f, Thickness, 0.1f);
-        Node.Position = Node.Position with { Y = Rng.Range(-0.12f, 0) };
+        Node.Position = Node.Position with { Y = Rng.Aside.Range(-0.12f, 0) };
         if (Node.Find<SphereCollider>() is { } ball)
         {
             ball.Enabled = false;
             ball.DestroyLater();
         }
-        Node.Add(new BoxCollider { Size = new(1, Rng.Range(0.3f, 0.8f), 1), Center = Vector3.Down * Rng.Range(0, 0.15f) });
+        Node.Add(new BoxCollider { Size = new(1, Rng.Aside.Range(0.3f, 0.8f), 1), Center = Vector3.Down * Rng.Aside.Range(0, 0.15f) });
         Node.Tag = Tags.MeltCheese;
 
         foreach (var neighbour in Physics.OverlapSphere(Node.Position, 1, Layers.Cheese))
             neighbour.Node.Find<NeoCheddarCheese>()?.UpdateMeltedState();
 
         myRb = Node.Add(new RigidBody { IsKinematic = true, Mass = 10 });
-        meltSpeed = Rng.Range(0.15f, 0.3f);
+        meltSpeed = Rng.Aside.Range(0.15f, 0.3f);
     }
 
     public override void Melt(float timer, float dt)

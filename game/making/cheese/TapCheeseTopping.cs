@@ -13,7 +13,7 @@ public sealed class TapCheeseTopping : BaseTopping
         base.PrepareBake();
         canMove = Node.Position.Y > SinksAbove;
         if (!canMove) return;
-        idealHeight = Maths.Lerp(Node.Position.Y, Rng.Range(0.28f, 0.33f), 0.8f);
+        idealHeight = Maths.Lerp(Node.Position.Y, Rng.Aside.Range(0.28f, 0.33f), 0.8f);
         Unbody();
     }
 

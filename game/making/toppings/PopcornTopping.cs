@@ -12,7 +12,7 @@ public sealed class PopcornTopping : BaseTopping
     public override void PrepareBake()
     {
         base.PrepareBake();
-        popTiming = Rng.Range(2.5f, 4.8f);
+        popTiming = Rng.Aside.Range(2.5f, 4.8f);
     }
 
     public override void Baking(float timer, float dt)
@@ -22,9 +22,9 @@ public sealed class PopcornTopping : BaseTopping
         popCornTrans.Active = true;
 
         (Body.UseGravity, Body.IsKinematic, Body.Constraints) = (true, false, BodyConstraints.None);
-        var direction = new Vector3(Rng.Range(-1f, 1f), 1, Rng.Range(-1f, 1f)).Normalized;
-        Body.AddVelocity(direction * (Rng.Value() < 0.1f ? 0 : Rng.Range(20, 50)));
-        Body.AddSpin(new(Rng.Range(0, 180), Rng.Range(0, 180), Rng.Range(0, 180)));
+        var direction = new Vector3(Rng.Aside.Range(-1f, 1f), 1, Rng.Aside.Range(-1f, 1f)).Normalized;
+        Body.AddVelocity(direction * (Rng.Aside.Value() < 0.1f ? 0 : Rng.Aside.Range(20, 50)));
+        Body.AddSpin(new(Rng.Aside.Range(0, 180), Rng.Aside.Range(0, 180), Rng.Aside.Range(0, 180)));
 
         poped = true;
         popEffect.Emit(20);
