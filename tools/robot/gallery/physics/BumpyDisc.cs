@@ -31,9 +31,10 @@ public static class BumpyDisc
         return disc.Attach(piece).Add(new RigidBody());
     }
 
-    /// <summary>Drops pieces a few in each frame, as a tool does.</summary>
+    /// <summary>Drops pieces a few in each frame, as a tool does. A table catches any that tumble off.</summary>
     public static List<RigidBody> Rain(HeadlessHost host, Node disc, int count, Action<Node>? dress = null)
     {
+        disc.Parent!.Child("Table", Vector3.Down).Add(new BoxCollider { Size = new(100, 2, 100) });
         var dice = new Dice(5);
         List<RigidBody> pieces = [];
         while (pieces.Count < count)
