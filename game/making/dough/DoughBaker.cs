@@ -172,8 +172,6 @@ public sealed partial class DoughBaker : Component
         decalProjector.Enabled = false;
         projector.Material = projector.Material.Clone();
         projector.Material.Color = Color.Grey(0.2f);
-        // Without cheese the film is off, and the sauce would stay bright on a black crust.
-        (projector.FadeIn, projector.Enabled) = (0, true);
         dough.pizzaQuality -= 1;
     }
 }
