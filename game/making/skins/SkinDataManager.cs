@@ -5,7 +5,8 @@ namespace Pizza;
 /// <summary>Which paddle and box are worn, which are owned, and which could be won next.</summary>
 public sealed class SkinDataManager : Pendrel.SingletonMonoBehaviour<SkinDataManager>
 {
-    const string SkinDataKey = "SkinData", SkinStateKey = "SkinState";
+    /// <summary>The stems of the saved keys; each key also carries an underscore and the group, and a skin's id.</summary>
+    public const string SkinDataKey = "SkinData", SkinStateKey = "SkinState";
 
     /// <summary>
     /// The last boxes of the table are rare: only this share of draws may land on them while others are still locked.
@@ -82,7 +83,8 @@ public sealed class SkinDataManager : Pendrel.SingletonMonoBehaviour<SkinDataMan
         Load();
     }
 
-    static string WornKey(SkinGroup group) => $"{SkinDataKey}_{group}";
+    // The worn skin's key names its group by name, an unlock state's by number.
+    static string WornKey(SkinGroup group) => "SkinData_" + group;
 
-    static string StateKey(SkinGroup group, int id) => $"{SkinStateKey}_{(int)group}_{id}";
+    static string StateKey(SkinGroup group, int id) => "SkinState_" + (int)group + "_" + id;
 }
