@@ -51,7 +51,8 @@ public sealed class NeoChedderCheeseToppinger : BaseToppinger
         for (var i = 0; i < shreds; i++) PutPiece(point + Rng.InsideUnitCircle().OnGround * spreadHalfRadius, Tumble);
     }
 
-    public void Grate(float rate)
+    /// <param name="center">Where the finger meets the pizza; the block wears the same wherever that is.</param>
+    public void Grate(Vector3 center, float rate)
     {
         BlockMaterial?.SetFloat(WearProperty, rate);
         cheeseObj.MoveWorldPos(cheeseObj.MyLocalPos with { Y = Maths.Lerp(FreshHeight, WornHeight, rate) });
@@ -76,11 +77,11 @@ public sealed class NeoChedderCheeseToppinger : BaseToppinger
         cheeseObj.MoveLocalPos(new Vector3(Math.Clamp(block.X, -1.95f, 1.75f), block.Y, Math.Clamp(block.Z, 0.75f, 2.6f)));
 
         var isGrating = TapUtility.GetTouchInfo() == TouchInfo.Moved && delta.LengthSquared() >= 2;
-        if (!isGrating || count >= maxAmount || !Aim.HitsAnything(out _)) return false;
+        if (!isGrating || count >= maxAmount || !Aim.HitsAnything(out var hit)) return false;
 
         var rate = PuttedAmountRate;
         Pop(rate);
-        Grate(rate);
+        Grate(hit.Point, rate);
         FinishWhenFull();
         IsPutFirst = true;
         if (haptic) PendrelVibration.Instance.MediumVibrate();
