@@ -77,7 +77,7 @@ public sealed class BakePhase : BasePhase
         bakeCanvas.Hide();
         PhaseManager.Instance.FinishPhase();
         ((NeoDough)Dough).StopBaking();
-        this.After(0.5f, () => OpenOven(() => pizzaMover.MoveToKama(0.6f, () => CarryOut(pause: 0))));
+        StartRoutine(Burned());
         OrderManager.Instance.starJudgement.Judge(-1);
     }
 
@@ -117,6 +117,12 @@ public sealed class BakePhase : BasePhase
     }
 
     void SlideOut() => pizzaMover.MyHandle.StartHandleOperation(isAuto: true);
+
+    IEnumerator<Wait> Burned()
+    {
+        yield return Wait.Seconds(0.5f);
+        OpenOven(() => pizzaMover.MoveToKama(0.6f, () => CarryOut(pause: 0)));
+    }
 
     IEnumerator<Wait> Baking()
     {

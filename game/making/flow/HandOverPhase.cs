@@ -19,7 +19,7 @@ public sealed class HandOverPhase : BasePhase
     public override void StartPhase()
     {
         base.StartPhase();
-        StartRoutine(Serving());
+        StartRoutine(PlayHandOver());
     }
 
     /// <summary>Sends the pizza on its way into the open box.</summary>
@@ -58,7 +58,7 @@ public sealed class HandOverPhase : BasePhase
             if (!hasNextOrder) ShowDateClear();
         });
 
-    IEnumerator<Wait> Serving()
+    IEnumerator<Wait> PlayHandOver()
     {
         var (visitor, shelf, accustomed) = (Stage.CurrentVisitor, Stage.MyBoxShelf, Stage.PlayingAccustomed);
         var box = shelf.Pop(popNewBox: visitor.MyVisitorType == BaseVisitor.VisitorType.Happeninger);

@@ -17,7 +17,7 @@ public sealed class LevelClearPanel : Panel
     {
         base.Activate();
         nextButton.Deactivate();
-        StartRoutine(Perform());
+        StartRoutine(PlayPerformance());
     }
 
     public void OnTapNext()
@@ -52,7 +52,7 @@ public sealed class LevelClearPanel : Panel
         CookingManager.Instance.HandOver();
     }
 
-    IEnumerator<Wait> Perform()
+    IEnumerator<Wait> PlayPerformance()
     {
         starAmount = Math.Clamp(OrderManager.Instance.starJudgement.currentStar, 0, 3);
         starList.HideStar();
