@@ -19,7 +19,11 @@ public sealed class PizzaMover : MapObject
 
     public void MoveToKama(float duration, Action? onFinish) => LerpMove(kamadoMiddlePoint, kamadoPoint, duration, onFinish);
 
-    public void LerpMove(Node? middleTrans, Node endTrans, float duration, Action? onFinish)
+    public void LerpMove(Node? middleTrans, Node endTrans, float duration, Action? onFinish) =>
+        LerpMove(middleTrans, endTrans, null, duration, onFinish);
+
+    /// <remarks>The paddle always flies at an even pace: the curve is accepted and left unused.</remarks>
+    public void LerpMove(Node? middleTrans, Node endTrans, Curve? curve, float duration, Action? onFinish)
     {
         var path = new BezierFlight(Node, middleTrans, endTrans);
         movementCor.Stop();
