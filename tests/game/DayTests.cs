@@ -106,6 +106,18 @@ public sealed class DayTests : GameTest
     }
 
     [Fact]
+    public void Each_step_of_the_first_fifteen_orders_is_reported_once()
+    {
+        OpenDay(4);
+        new Player(Host, new() { Spends = false }).PlayDays(1);
+        Assert.True(LevelManager.Instance.CurrentLevel > 15);
+        Assert.Equal(
+            [.. from level in new[] { 12, 13, 14 } from step in new[] { 0, 1, 2 }
+                select $"ReachedStep LevelStep=lv_{level}_{step} StageLevelNumber={level} StepNumber={step}"],
+            Journal("events").Where(line => line.StartsWith("ReachedStep")));
+    }
+
+    [Fact]
     public void A_restart_in_mid_day_keeps_what_was_won_and_begins_that_day_again()
     {
         OpenDay(1);

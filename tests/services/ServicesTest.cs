@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Pizza.Desktop;
 
 namespace Pizza.Tests.Services;
@@ -42,18 +41,6 @@ public abstract class ServicesTest : EngineTest
         var links = new RecordedLinks();
         Outside.Provide<ILinkOpener>(() => links);
         return links;
-    }
-
-    /// <summary>What one analytics client has been given, each event as its name followed by its parameters.</summary>
-    protected List<string> Journal(string client)
-    {
-        var path = Path.Combine(DataFolder, "analytics.jsonl");
-        if (!File.Exists(path)) return [];
-        using var file = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return [.. file.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!)
-            .Where(entry => $"{entry["client"]}" == client)
-            .Select(entry => $"{entry["event"]}"
-                + string.Concat(entry["parameters"]!.AsObject().Select(pair => $" {pair.Key}={pair.Value}")))];
     }
 
     sealed class RecordedLinks : List<string>, ILinkOpener

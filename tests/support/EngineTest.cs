@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 [assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]
 
 namespace Pizza.Tests;
@@ -30,6 +32,18 @@ public abstract class EngineTest : IDisposable
     protected List<string> Logged(LogLevel level)
     {
         lock (lines) return [.. lines.Where(line => line.Level == level).Select(line => line.Text)];
+    }
+
+    /// <summary>What one analytics client has been given, each event as its name followed by its parameters.</summary>
+    protected List<string> Journal(string client)
+    {
+        var path = Path.Combine(DataFolder, "analytics.jsonl");
+        if (!File.Exists(path)) return [];
+        using var file = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return [.. file.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!)
+            .Where(entry => $"{entry["client"]}" == client)
+            .Select(entry => $"{entry["event"]}"
+                + string.Concat(entry["parameters"]!.AsObject().Select(pair => $" {pair.Key}={pair.Value}")))];
     }
 
     /// <summary>Asserts that error lines with this text have been logged, and forgives them.</summary>

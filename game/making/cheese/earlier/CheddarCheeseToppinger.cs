@@ -40,6 +40,9 @@ public sealed class CheddarCheeseToppinger : BaseToppinger
         cheeseObj.ChangeScale(new Vector3(rate));
     }
 
+    // Every held frame grates, whatever the timer says.
+    protected override void OnTapStart() => timer = 1;
+
     protected override bool OnTapping(float dt)
     {
         if (!Aim.HitsAnything(out var hit) || PendrelMath.IsTapOutUI() || count > maxAmount) return false;
