@@ -11,17 +11,24 @@ static class InstanceTokenDiagnostic
     {
         Note("GetFirebaseToken START");
         var client = Outside.Get<IEventAnalytics>();
-        if (client.CheckAndFixDependenciesAsync() is not { } check)
+        if (client.CheckAndFixDependenciesAsync() is { } check)
         {
-            End("CheckAndFixDependenciesAsync's task is null.");
+            Worker.After(check, _ =>
+            {
+                Note($"CheckAndFixDependenciesAsync.task.Status: {check.Status}");
+                RequestToken(client);
+            });
             return;
         }
-        Worker.After(check, _ =>
-        {
-            Note($"CheckAndFixDependenciesAsync.task.Status: {check.Status}");
-            if (client.GetTokenAsync() is { } request) Worker.After<Task>(request, Describe);
-            else End("GetTokenAsync's task is null.");
-        });
+        // Without a check the token may still be there, and that is what this is to find out.
+        Log.Info("CheckAndFixDependenciesAsync's task is null.");
+        RequestToken(client);
+    }
+
+    static void RequestToken(IEventAnalytics client)
+    {
+        if (client.GetTokenAsync() is { } request) Worker.After<Task>(request, Describe);
+        else End("GetTokenAsync's task is null.");
     }
 
     static void Describe(Task request)

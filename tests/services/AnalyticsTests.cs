@@ -54,6 +54,15 @@ public class AnalyticsTests : ServicesTest
         Assert.False(File.Exists(Path.Combine(DataFolder, "analytics.jsonl")));
     }
 
+    [Fact]
+    public void A_debug_build_asks_for_its_token_also_when_the_client_cannot_check_itself()
+    {
+        Start(new() { IsDebugBuild = true }, () => Outside.Provide<IEventAnalytics>(() => new Unchecked()));
+        Host.Run(11);
+        Assert.Contains("FirebaseInstanceId: GetTokenAsync.task.IsCompleted: True", Logged(LogLevel.Info));
+        Assert.Contains("FirebaseInstanceId: GetFirebaseToken END", Logged(LogLevel.Info));
+    }
+
     [Theory]
     [InlineData(179, 1)]
     [InlineData(180, 2)]
@@ -89,6 +98,16 @@ public class AnalyticsTests : ServicesTest
     sealed class BrokenAdapter : AnalyticsAdapter
     {
         public override bool _SendEvent(IEventKey eventKey, IReadOnlyList<object?> values) => throw new IOException();
+    }
+
+    sealed class Unchecked : IEventAnalytics
+    {
+        public Task? CheckAndFixDependenciesAsync() => null;
+        public Task<string>? GetTokenAsync() => Task.FromResult("token");
+        public void SetCollectionEnabled(bool enabled) { }
+        public void SetUserId(string userId) { }
+        public void SetUserProperty(string name, string value) { }
+        public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object?>> parameters) { }
     }
 
     sealed class Campaign(string link) : IAttribution, IAttributionClient
