@@ -57,12 +57,19 @@ public sealed class SaveFile
         return previous;
     }
 
+    /// <summary>
+    /// Raised with a file's full path each time a new copy of it has reached the disk: what the disk holds at that moment is
+    /// what a crash right then would leave behind.
+    /// </summary>
+    public static event Action<string>? Replaced;
+
     /// <returns>Whether the text is on disk now.</returns>
     public bool Write(string text)
     {
+        var isNew = text != onDisk || !File.Exists(path);
         try
         {
-            if (text != onDisk || !File.Exists(path)) Replace(text);
+            if (isNew) Replace(text);
             (onDisk, unwritten) = (text, null);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
@@ -71,6 +78,7 @@ public sealed class SaveFile
             unwritten = text;
         }
         isFailing = unwritten is not null;
+        if (isNew && !isFailing) Replaced?.Invoke(path);
         return !isFailing;
     }
 

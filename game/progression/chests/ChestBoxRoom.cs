@@ -108,16 +108,18 @@ public sealed class ChestBoxRoom : BasePanel
         StartRoutine(LateShow());
     }
 
-    void OpenWithReward(ChestItem item) => Ads.Rewarded(PendrelAdManager.Instance.GetChestKey, () =>
+    void OpenWithReward(ChestItem item)
     {
-        if (!IsActive || item.IsOpened) return;
-        ShowPrize(item);
+        Ads.Rewarded(PendrelAdManager.Instance.GetChestKey, () =>
+        {
+            if (IsActive && !item.IsOpened) ShowPrize(item);
+        });
 
-        // Asked only now: while the ad plays, the last chest is still shut.
+        // Asked before the ad has answered, so an ad that plays leaves No thanks as the way out.
         if (!chestList.IsAllOpened()) return;
         okButton.Activate();
         noThanksButton.Deactivate();
-    });
+    }
 
     void ShowPrize(ChestItem item)
     {

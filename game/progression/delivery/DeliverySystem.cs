@@ -53,6 +53,10 @@ public sealed class DeliverySystem : Nimbra.SingletonMonoBehaviour<DeliverySyste
         var data = new DeliveryData(pizzaData);
         if (HouseOf(data) is not { } house) return;
         house.WaitForDelivering();
+
+        // The settings, which no longer hold the pizza in hand, reach the disk before this file holds it: a crash in
+        // between loses the pizza rather than sending it twice.
+        Prefs.Save();
         deliveryDataSet.DeliveryDatas.Add(data);
         SaveDeliveryData();
         EnqueueDeliveryData(data);
@@ -62,13 +66,14 @@ public sealed class DeliverySystem : Nimbra.SingletonMonoBehaviour<DeliverySyste
     public void OnFinishDeliveryCallback(DeliveryData data)
     {
         if (HouseOf(data) is not { } house) return;
-        // The debt reaches the disk before the delivery leaves it, so that no crash in between can lose the payment.
-        WaitingPayments.Add(house.Identifier);
-        Prefs.Save();
         deliveryDataSet.DeliveryDatas.Remove(data);
         PlaceNewOrder();
         house.Sleep();
         SaveDeliveryData();
+
+        // The payment waits in the settings, which reach the disk at the end of the step, after this file has let the
+        // delivery go: a crash in between loses the payment rather than letting the ride arrive and pay again.
+        WaitingPayments.Add(house.Identifier);
         TryDelivering();
         house.OnDelivered();
     }

@@ -96,6 +96,8 @@ public class ChestRoomWindow : Component
         getPrize = false;
     }
 
+    public IEnumerator<Wait> LateAction(float duration, Action onFinish) => Delays.Later(duration, onFinish);
+
     int TakeBestPrize()
     {
         getPrize = true;

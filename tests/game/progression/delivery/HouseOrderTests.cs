@@ -57,6 +57,55 @@ public sealed class HouseOrderTests : TownTest
         Assert.Equal((deliveries, isMade), (Saved.Count, HouseOrder.InHand is null));
     }
 
+    [Fact]
+    public void A_kill_after_any_write_neither_repeats_a_delivery_nor_pays_it_twice()
+    {
+        List<Dictionary<string, byte[]>> disks = [];
+        SaveFile.Replaced += Photograph;
+        try
+        {
+            HouseOrder.Store(new("cottage") { IsMaked = true }, isInHand: true);
+            OpenTown();
+            CollectPay();
+        }
+        finally
+        {
+            SaveFile.Replaced -= Photograph;
+        }
+        Assert.Equal(200, Ledger.Coins);
+
+        List<long> earned = [];
+        foreach (var disk in disks.DistinctBy(disk => string.Join(',', disk.Select(file => Convert.ToHexString(file.Value)))))
+        {
+            Host.Restart(options =>
+            {
+                Directory.Delete(DataFolder, recursive: true);
+                foreach (var (path, bytes) in disk)
+                {
+                    Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                    File.WriteAllBytes(path, bytes);
+                }
+                return options;
+            });
+            OpenTown();
+            CollectPay();
+            earned.Add(Ledger.Coins);
+        }
+        Assert.All(earned, coins => Assert.InRange(coins, 0, 200));
+        Assert.Equal(200, earned[^1]);
+
+        void Photograph(string _) => disks.Add(Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, File.ReadAllBytes));
+
+        void CollectPay()
+        {
+            var button = HouseNamed("cottage").rewardCoinButton;
+            Host.Run(HouseNamed("cottage").path.DeliveryDuration + 1);
+            for (var taps = 0; taps < 3 && new Finger(Host).TryTap(button); taps++) Host.Run(1.2f);
+            Host.Step();
+        }
+    }
+
     void OpenRestaurant(int day)
     {
         IOUtility.PlayerPrefs.SaveEncryptedInt("CurrentLevel", 8);
