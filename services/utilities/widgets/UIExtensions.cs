@@ -7,6 +7,9 @@ public static class UIExtensions
 
     public enum VerticalEdge { Custom, Top, Middle, Bottom, Stretch }
 
+    /// <summary>The origin of a full-circle fill that starts at the top, which is where a radial fill always starts.</summary>
+    public const int FillOriginRadial360Top = 2;
+
     extension(SceneObject widget)
     {
         public Vector2 GetSize() => RectOf(widget).Size;
