@@ -47,6 +47,14 @@ public static class UIExtensions
         public VerticalEdge GetVerticalPivot() => Vertical(RectOf(widget).Pivot.Y, RectOf(widget).Pivot.Y);
     }
 
+    extension(Graphic graphic)
+    {
+        /// <summary>Sets both sizes, under the name by which older screens call it on a graphic.</summary>
+        public RectNode SetDeltaWidth(float width, float height) => graphic.SetDeltaSize(width, height);
+
+        public RectNode SetDeltaWidth(Vector2 size) => graphic.SetDeltaSize(size);
+    }
+
     /// <summary>Leaves a sector that runs clockwise from the top.</summary>
     public static void CutOffRadial360Top(this Image image, float ratio) =>
         (image.Fill, image.FillAmount, image.Node.LocalRotation) = (FillMethod.Radial, ratio, Quaternion.Identity);
