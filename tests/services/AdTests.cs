@@ -172,6 +172,27 @@ public class AdTests : ServicesTest
         ExpectError("You must set valid ids.");
     }
 
+    [Theory]
+    [InlineData(AdPosition.TopRight, "banner TopRight")]
+    [InlineData((AdPosition)7, "banner Centered")]
+    public void The_network_banner_lies_where_asked_and_is_forgotten_when_it_fails(AdPosition position, string created)
+    {
+        StartScripted("US");
+        var adapter = new ApplovinAdMediation { BannerId = "unit" };
+        adapter.InitSdk();
+        var failures = new List<string>();
+        adapter.OnBannerFailed += (_, error) => failures.Add(error);
+        adapter.LoadBanner(position);
+        network.Raise(Banner, "loaded");
+        adapter.ShowBanner();
+        var wasShown = adapter.IsBannerShown;
+        network.Raise(Banner, "load-failed");
+
+        Assert.Contains(created, network.Calls);
+        Assert.Equal((true, false, false), (wasShown, adapter.IsBannerLoaded, adapter.IsBannerShown));
+        Assert.Equal(["Failed:204"], failures);
+    }
+
     void StartScripted(string region) => Start(new() { Region = region }, () =>
     {
         network.Provide();

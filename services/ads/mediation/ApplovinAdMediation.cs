@@ -3,6 +3,9 @@ namespace Nimbra;
 /// <summary>The adapter to the host's ad network.</summary>
 public sealed class ApplovinAdMediation : AdMediation
 {
+    // The consent checker reads what the network says as it starts; the adapter itself needs nothing of it.
+    static readonly Action<ConsentDialogState> OnSdkInitialized = _ => { };
+
     public ApplovinAdMediation() => Type = AdMediationType.ApplovinMax;
 
     static IAdNetwork Network => Outside.Get<IAdNetwork>();
@@ -17,6 +20,7 @@ public sealed class ApplovinAdMediation : AdMediation
         Network.LoadFailed += (format, unitId, code) => EmitFailure(format, unitId, $"Failed:{code}");
         Network.DisplayFailed += (format, unitId, code) => EmitFailure(format, unitId, $"FailedToPlay:{code}");
         Network.ReceivedReward += (unitId, label, amount) => EmitRewardedAdReceivedRewardEvent(unitId, new(label, amount));
+        Network.Initialized += OnSdkInitialized;
         Network.SetSdkKey(AdManager.AppLovinSdkKey);
         Network.Initialize();
     }

@@ -12,5 +12,8 @@ public sealed class IronsourceAdMediation : AdMediation
         BannerId = InterstitialId = RewardedVideoId = "NEEDLESS_TO_SET";
     }
 
+    /// <summary>Without the network's client there is nothing to listen to.</summary>
+    public void SetCallbacks() { }
+
     public new IronsourceAdMediation Clone() => CopyTo(new IronsourceAdMediation { IronsourceAppKey = IronsourceAppKey });
 }

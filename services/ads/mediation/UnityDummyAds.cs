@@ -26,7 +26,7 @@ public sealed class UnityDummyAds : Component
     public void OnClickCloseButton()
     {
         if (type == AdType.Interstitial) AdManager.Instance.HideInterstitial();
-        else AdManager.Instance.HideRewardBasedVideo();
+        else if (type == AdType.Rewarded) AdManager.Instance.HideRewardBasedVideo();
     }
 
     protected override void OnCreate() => Node.SurvivesSceneLoad = true;

@@ -1,6 +1,6 @@
 namespace Nimbra;
 
-/// <summary>Fires once when it has been held for a second. A touch that turns into a drag does not count.</summary>
+/// <summary>Fires once when it has been held for a second.</summary>
 public sealed class LongPressButton : Component, IPointerDownHandler
 {
     public Action? onLongPress;
@@ -12,7 +12,7 @@ public sealed class LongPressButton : Component, IPointerDownHandler
 
     protected override void OnUpdate()
     {
-        isPressed &= Input.Touch is { IsDown: true } && !EventSystem.IsDragging;
+        isPressed &= Input.Touch is { IsDown: true };
         if (!isPressed || (pressedTime += Time.Delta) < InputUtility.LongPressInterval) return;
         isPressed = false;
         onLongPress?.Invoke();

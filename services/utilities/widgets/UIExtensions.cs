@@ -7,6 +7,9 @@ public static class UIExtensions
 
     public enum VerticalEdge { Custom, Top, Middle, Bottom, Stretch }
 
+    /// <summary>The origin of a full-circle fill that starts at the top, which is where a radial fill always starts.</summary>
+    public const int FillOriginRadial360Top = 2;
+
     extension(SceneObject widget)
     {
         public Vector2 GetSize() => RectOf(widget).Size;
@@ -42,6 +45,14 @@ public static class UIExtensions
         public VerticalEdge GetVerticalAnchor() => Vertical(RectOf(widget).AnchorMin.Y, RectOf(widget).AnchorMax.Y);
 
         public VerticalEdge GetVerticalPivot() => Vertical(RectOf(widget).Pivot.Y, RectOf(widget).Pivot.Y);
+    }
+
+    extension(Graphic graphic)
+    {
+        /// <summary>Sets both sizes, under the name by which older screens call it on a graphic.</summary>
+        public RectNode SetDeltaWidth(float width, float height) => graphic.SetDeltaSize(width, height);
+
+        public RectNode SetDeltaWidth(Vector2 size) => graphic.SetDeltaSize(size);
     }
 
     /// <summary>Leaves a sector that runs clockwise from the top.</summary>
