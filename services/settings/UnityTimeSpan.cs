@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
 
@@ -40,7 +41,8 @@ public struct UnityTimeSpan(UnityTimeSpan.TimeUnit unit, float value)
     public static UnityTimeSpan Parse(string text)
     {
         var number = NumRegex.Match(text.Trim()).Value;
-        var amount = float.Parse(number);
+        // The number can only be written with a point, so the device's language must not read that point as a thousands mark.
+        var amount = float.Parse(number, NumberStyles.Float, CultureInfo.InvariantCulture);
         return amount == 0 ? Zero : new(UnitNamed(text.Replace(number, "").Replace(".", "").Trim().ToLowerInvariant()), amount);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nimbra;
 using static Nimbra.Calculator.CompareOperation;
 using static Nimbra.ConditionFactory;
@@ -87,9 +88,22 @@ public class FoundationTests : ServicesTest
     [InlineData("h", null, TimeUnit.Milliseconds)]
     public void Time_spans_are_read_from_text(string text, float? seconds, TimeUnit properUnit)
     {
-        Assert.Equal(seconds, TryParse(text, out var span) ? span.ToTotalSeconds() : null);
-        span.ConvertToProperTimeUnit();
-        Assert.Equal(properUnit, span.Unit);
+        var language = CultureInfo.CurrentCulture;
+        try
+        {
+            // Where a comma is the decimal mark, the point of 1.5h is a thousands mark to the usual number parser.
+            foreach (var name in (string[])["en-US", "de-DE"])
+            {
+                CultureInfo.CurrentCulture = new(name);
+                Assert.Equal(seconds, TryParse(text, out var span) ? span.ToTotalSeconds() : null);
+                span.ConvertToProperTimeUnit();
+                Assert.Equal(properUnit, span.Unit);
+            }
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = language;
+        }
     }
 
     [Fact]
