@@ -5,7 +5,10 @@ public sealed class GameStructure : SingletonMonoBehaviour<GameStructure>
 {
     public enum Type { Manager, Observer, LevelDesign, Common }
 
-    Node? gameStructure, levelDesign, managers, observers, common;
+    // The containers are shared, so that a second structure in the scene files into the same ones instead of making its own.
+    static Node? levelDesign, managers, observers, common;
+
+    Node? gameStructure;
 
     public Node MyGameStructure => Container(ref gameStructure, nameof(GameStructure));
     public Node LevelDesign { get => Container(ref levelDesign, nameof(LevelDesign)); set => levelDesign = value; }

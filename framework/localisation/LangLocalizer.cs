@@ -13,12 +13,13 @@ public static partial class LangLocalizer
     const string LabelsPath = "Texts";
 
     static readonly PerRun<SystemLanguage> Language = new(GetLang);
-    static readonly PerRun<Action?> Listeners = new(() => null);
+    static readonly PerRun<Subscribers> Listeners = new(() => new());
 
+    /// <summary>May be subscribed to from any thread.</summary>
     public static event Action OnChangedLang
     {
-        add => Listeners.Value += value;
-        remove => Listeners.Value -= value;
+        add => Listeners.Value.Swap(list => list + value);
+        remove => Listeners.Value.Swap(list => list - value);
     }
 
     public static SystemLanguage CurrentLanguage => Language.Value;
@@ -36,7 +37,7 @@ public static partial class LangLocalizer
         Prefs.SetInt(LangSettingByUserKey, (int)langSetting);
         Prefs.Save();
         Language.Value = GetLang();
-        Listeners.Value?.Invoke();
+        Listeners.Value.List?.Invoke();
     }
 
     public static void AddActiveChangeListener(Action action)
@@ -66,4 +67,22 @@ public static partial class LangLocalizer
     }
 
     public readonly record struct LangSet(string English, string Japanese, string Chinese);
+
+    /// <summary>The listeners, replaced as a whole by compare and swap, so that no subscription is lost to another.</summary>
+    sealed class Subscribers
+    {
+        Action? list;
+
+        public Action? List => Volatile.Read(ref list);
+
+        public void Swap(Func<Action?, Action?> change)
+        {
+            for (var seen = List; ;)
+            {
+                var found = Interlocked.CompareExchange(ref list, change(seen), seen);
+                if (ReferenceEquals(found, seen)) return;
+                seen = found;
+            }
+        }
+    }
 }

@@ -4,9 +4,10 @@ namespace Pendrel;
 public class BaseEffect : Component
 {
     Routine? lateCor;
+    ParticleSystem? effect;
     List<ParticleSystem>? systems;
 
-    public ParticleSystem MyEffect { get => field ??= Node.Get<ParticleSystem>(); set => (field, systems) = (value, null); }
+    public ParticleSystem MyEffect { get => effect ??= Node.Get<ParticleSystem>(); set => (effect, systems) = (value, null); }
 
     List<ParticleSystem> Systems => systems ??= MyEffect.Node.FindAllInChildren<ParticleSystem>();
 
@@ -30,7 +31,11 @@ public class BaseEffect : Component
         Play(onFinish);
     }
 
-    public void Stop() => Systems.ForEach(system => system.Stop());
+    /// <summary>Does nothing on a node without a particle system.</summary>
+    public void Stop()
+    {
+        if ((effect ??= Node.Find<ParticleSystem>()) is not null) Systems.ForEach(system => system.Stop());
+    }
 
     public void Emit(int count) => MyEffect.Emit(count);
 

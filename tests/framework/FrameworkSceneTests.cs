@@ -13,11 +13,13 @@ public sealed class FrameworkSceneTests : EngineTest
     {
         var first = MoneyManager.Instance;
         var second = Scene.Create("Second").Add(new MoneyManager());
+        var secondStructure = second.Node.Child("Structure").Add(new GameStructure());
         Host.Step();
         Assert.Equal((GameStructure.Instance.Managers, GameStructure.Instance.MyGameStructure),
             (first.Node.Parent, first.Node.Parent!.Parent));
         Assert.Same(first, MoneyManager.Instance);
-        Assert.False(second.IsAlive());
+        Assert.False(second.IsAlive() || secondStructure.IsAlive());
+        Assert.Single(Scene.Roots.SelectMany(root => root.Tree(includeInactive: true)), node => node.Name == "Managers");
     }
 
     [Fact]

@@ -44,8 +44,9 @@ public sealed class ScoreObserver : Observer
     {
         scoreText ??= AddText(ScoreTextPath, PanelType.Game, -275);
         if (addScoreTextSpawner is not null) return;
-        addScoreTextSpawner = Resources.Require<Template>(SpawnerPath)
-            .Instantiate(PanelSwitcher.Instance.GetPanel(PanelType.Game)?.Node).Get<Spawner>();
+        var holder = Resources.Require<Template>(SpawnerPath).Instantiate(PanelSwitcher.Instance.GetPanel(PanelType.Game)?.Node);
+        holder.LocalScale = Vector3.One;
+        addScoreTextSpawner = holder.Get<Spawner>();
         addScoreTextSpawner.Init(ObjectType.Null, Resources.Require<Template>(AddScoreTextPath));
     }
 
