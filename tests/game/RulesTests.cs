@@ -89,4 +89,18 @@ public sealed class RulesTests : EngineTest
         Assert.Equal(sentence, string.Concat(
             phrases.Select(phrase => phrase is Phrase.Icon icon ? $"<{icon.Topping}>" : ((Phrase.Words)phrase).Text)));
     }
+
+    [Theory]
+    [InlineData(0, 360, 6, new[] { 0, 60, 120, 180, 240, 300 })]
+    [InlineData(0, 360, 72, new[] { 0, 5, 10, 15, 20 })]
+    [InlineData(10, 0, 3, new[] { 10, 6, 3 })]
+    [InlineData(-10, 0, 3, new[] { -10, -6, -3 })]
+    [InlineData(0, 4, 0, new int[0])]
+    public void A_judge_s_marks_step_evenly_along_its_arc_and_stop_short_of_its_end(
+        int startAngle, int endAngle, int count, int[] first)
+    {
+        var angles = BasePlaceJudgement.AnglesAlong(startAngle, endAngle, count).ToList();
+        Assert.Equal(count, angles.Count);
+        Assert.Equal(first, angles[..first.Length]);
+    }
 }

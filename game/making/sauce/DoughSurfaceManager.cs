@@ -9,7 +9,8 @@ public sealed class DoughSurfaceManager : Component
 
     Vector3 putPos = new(0, 0.01f, 0);
     int renderQueue = Material.OpaqueQueue + 1;
-    ToppingType? currentType;
+    // Cheese to begin with, which no ladle spreads, so that the first sauce of any kind lays the first layer.
+    ToppingType currentType = ToppingType.Cheese;
     SauceSurface? currentFrontSurface;
 
     /// <returns>The new layer; none when the top one is of this sauce already.</returns>

@@ -137,9 +137,10 @@ public sealed class Tutorial_Topping : HandHint
             timer += Time.Delta;
         }
         while (!stopTopping && timer < SpreadingTime);
-        // Moving on ends this wait too: a ladle that has been put away can never report its first stroke.
-        while (!stopTopping && toppingerManager.CurrentToppinger is BaseSauceSpreader { IsPutFirst: false })
-            yield return Wait.Frame;
+        // The ladle in hand now is the one whose first stroke counts. Moving on ends this wait too: a ladle that has
+        // been put away can never report its first stroke.
+        var ladle = toppingerManager.CurrentToppinger as BaseSauceSpreader;
+        while (!stopTopping && ladle is { IsPutFirst: false }) yield return Wait.Frame;
         End(hint, prevImage, afterImage, placeText);
 
         hint = StartRoutine(BakeHand());

@@ -12,6 +12,11 @@ public abstract class MeltedDisc : BaseMeltedCheese
 
     public Mesh MyMesh { get; private set; } = new();
 
+    public Node MyTrans => Node;
+
+    /// <summary>The renderer, which holds the mesh that it draws.</summary>
+    public MeshRenderer MeshFilter => field ??= Node.Get<MeshRenderer>();
+
     protected PolarGrid Grid => new(AngleNum, DistanceDivisionNum);
 
     public void ResetMesh()
@@ -34,7 +39,7 @@ public abstract class MeltedDisc : BaseMeltedCheese
         MyMesh = Grid.Build(Vector3.Zero, (slot, rate) =>
             Vector3.OnCircle(Grid.Degrees(slot)) * lengths[slot] * rate + Vector3.Down * RimDip * PendrelEarsing.EaseByExp(rate));
         vertices = MyMesh.Vertices.ToArray();
-        Node.Get<MeshRenderer>().Mesh = Node.Get<MeshCollider>().Mesh = MyMesh;
+        MeshFilter.Mesh = Node.Get<MeshCollider>().Mesh = MyMesh;
     }
 
     protected void ShowVertices()
@@ -46,7 +51,7 @@ public abstract class MeltedDisc : BaseMeltedCheese
     /// <param name="rise">How far the surface lies above the vertex.</param>
     protected bool FindSurface(int index, LayerMask layers, float reach, out float height, out float rise)
     {
-        var point = Node.Position + vertices[index];
+        var point = MyTrans.Position + vertices[index];
         var isFound = Physics.Raycast(Ray.Down(point + Vector3.Up), out var hit, reach, layers);
         (height, rise) = (hit.Point.Y, hit.Point.Y - point.Y);
         return isFound;

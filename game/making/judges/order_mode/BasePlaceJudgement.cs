@@ -11,10 +11,16 @@ public abstract class BasePlaceJudgement : Component
 
     public virtual void Hide() { }
 
-    /// <summary>The dough's slots at even steps along an arc, whose far end is left out.</summary>
+    /// <summary>
+    /// Whole degrees at even steps along an arc, whose far end is left out. Each is cut towards zero as a whole, so an arc
+    /// that runs backwards, or below 0, steps as evenly as one that runs forwards.
+    /// </summary>
+    public static IEnumerable<int> AnglesAlong(int startAngle, int endAngle, int count) =>
+        Enumerable.Range(0, Math.Max(count, 0)).Select(i => (startAngle * count + (endAngle - startAngle) * i) / count);
+
+    /// <summary>The dough's slots at the angles of <see cref="AnglesAlong"/>.</summary>
     protected static IEnumerable<int> SlotsAlong(int startAngle, int endAngle, int count) =>
-        Enumerable.Range(0, Math.Max(count, 0))
-            .Select(i => MyDough.DegToAngleIndex(startAngle + (endAngle - startAngle) * i / count));
+        AnglesAlong(startAngle, endAngle, count).Select(MyDough.DegToAngleIndex);
 
     /// <summary>Lets a tool that drops pieces end the step at the last of them.</summary>
     protected BaseToppinger FinishAfter(IToppinger toppinger, int pieces)
