@@ -7,7 +7,7 @@ namespace Pizza.Content;
 sealed record Carton(string Name, Color Tray, Color Lining, Action<Pen> Print, float CornerRadius = 0.5f)
 {
     const float Width = 9, Height = 1.3f, LidEdge = 0.5f;
-    const int Shut = 180, Open = 313;
+    const int Shut = 180, Open = 304;
 
     static readonly Vector3 Hinge = new(Width / 2, Height - 0.2f, 0);
 

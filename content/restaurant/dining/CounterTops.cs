@@ -9,7 +9,7 @@ static class CounterTops
     const float Width = HatchRight - HatchLeft + 3, Depth = CounterBack - CounterFront + 0.6f, Thickness = 1.3f;
 
     static readonly Vector3 Middle = new((HatchLeft + HatchRight) / 2, CounterTop, (CounterFront + CounterBack) / 2 - 0.3f);
-    static readonly Vector3 BellPlace = new(6.6f, CounterTop, 11.2f), TillPlace = new(9.6f, CounterTop, 16.6f);
+    static readonly Vector3 BellPlace = new(6.6f, CounterTop, 11.2f), TillPlace = new(10.5f, CounterTop, 17.2f);
 
     static readonly Material Veined = Facings.Painted(256, pen =>
     {
@@ -35,7 +35,7 @@ static class CounterTops
         Slab().PlanarUvs(Width).In(Veined),
         Shape.Merge(
             Bell().Move(BellPlace),
-            Till().Scale(0.85f).Turn(0, 16, 0).Move(TillPlace),
+            Till().Scale(0.85f).Turn(0, 24, 0).Move(TillPlace),
             Beam(Width, 0.45f, 0.4f, Palette.Gold, 0.18f).Move(Middle + new Vector3(0, -Thickness / 2, -Depth / 2)))
                 .In(Materials.Glossy),
         Shadows(Spot(4, 4, BellPlace.X, CounterTop, BellPlace.Z), Spot(9, 8, TillPlace.X, CounterTop, TillPlace.Z - 0.4f)),

@@ -22,15 +22,16 @@ public static class DayEndScreen
         day.Node.Add(new DateText());
 
         var triple = Buttons.Look(card, "Triple", Theme.Blue, 640, 160).Placed(button => button.Bottom(140));
-        Ui.Icon(triple.Face.Node, Icons.PlayVideo, 110).Left(90);
-        Bold(triple.Face.Node, "x3", 76).Size(130, 110).Left(220);
-        Ui.Icon(triple.Face.Node, Icons.Coin, 84).Left(345);
+        Ui.Icon(triple.Face.Node, Icons.PlayVideo, 110).Left(80);
+        Bold(triple.Face.Node, "x3", 76).Size(120, 110).Left(205);
+        Ui.Icon(triple.Face.Node, Icons.Coin, 84).Left(318);
         var results = window.Add(new DayResultWindow
         {
             salesAmountText = Line(card, "dayResult.sales", Icons.Pizza, 330, 60),
             tipAmountText = Line(card, "dayResult.tips", Icons.Heart, 455, 60),
             totalAmountText = Line(card, "dayResult.total", Icons.CoinPile, 600, 80),
-            tripleAmountText = Bold(triple.Face.Node, "", 68).Aligned(TextAlignment.Left).Size(210, 110).Right(135).Parts(),
+            // The amount starts a little after the coin, however many digits it has.
+            tripleAmountText = Bold(triple.Face.Node, "", 68).Aligned(TextAlignment.Left).Stretch(374, 0, 24, 0).Parts(),
             claimButton = triple.Reward(() => window.Get<DayResultWindow>().OnTapTripleButton()),
             coinEffect = CoinBursts.Effect(canvas, balance, gathers: true),
         });
@@ -51,6 +52,6 @@ public static class DayEndScreen
         var well = Panels.Well(card, CardWidth - 140, size + 50).Top(top);
         Ui.Icon(well, icon, size + 36).Left(72);
         Plain(well, Loc(labelKey), size - 6).Aligned(TextAlignment.Left).Stretch(145, 0, 270, 0);
-        return Bold(well, "", size, Theme.Gold).Aligned(TextAlignment.Right).Stretch(470, 0, 40, 0).Parts();
+        return Bold(well, "", size, Theme.Gold).Aligned(TextAlignment.Right).Stretch(470, 0, 66, 0).Parts();
     }
 }

@@ -23,8 +23,10 @@ static class Scooters
     static Node Dress(Node root, Scenery model)
     {
         root.LocalEulerAngles = new(0, 90, 0);
-        root.BlobShadow(4, 7, Vector3.Right * Lane);
-        model.Place(root, Vector3.Right * Lane).Add(new Idle { Rock = 2.5f, Breath = 0.012f, Period = 0.5f });
+        var shadow = root.BlobShadow(4, 7, Vector3.Right * Lane).Node;
+        var body = model.Place(root, Vector3.Right * Lane);
+        body.Add(new Idle { Rock = 2.5f, Breath = 0.012f, Period = 0.5f });
+        root.Add(new KeepingApart { model = body, shadow = shadow, lane = Vector3.Right * Lane });
         return root;
     }
 
