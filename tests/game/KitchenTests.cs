@@ -82,7 +82,49 @@ public sealed class KitchenTests : GameTest
         Assert.True(Dough.HasTopping(Icons[0].MyToppingType));
     }
 
+    [Fact]
+    public void A_tool_puts_one_piece_past_its_limit_while_nobody_waits_for_it_and_corn_stops_at_the_limit()
+    {
+        ReachToppings();
+        var centre = Finger.ScreenPoint(Vector3.Zero);
+        var pepperoni = Pick(ToppingType.Pepperoni);
+        pepperoni.maxAmount = 2;
+        for (var tap = 0; tap < 5; tap++) Host.Tap(centre);
+
+        var corn = Pick(ToppingType.Corn);
+        corn.maxAmount = 6;
+        Host.Drag(centre, centre, frames: 60);
+        Host.Run(1);
+        Assert.Equal((3, 6), (Pieces(pepperoni), Pieces(corn)));
+    }
+
+    [Theory]
+    [InlineData(OrderType.Totorial2, new[] { ToppingType.Pepperoni, ToppingType.Pepperoni, ToppingType.Becon }, 1)]
+    [InlineData(OrderType.YourFavorite, new[] { ToppingType.Becon, ToppingType.Beef }, 1)]
+    [InlineData(OrderType.YourFavorite, new[] { ToppingType.Becon, ToppingType.Shrimp, ToppingType.Becon }, 2)]
+    public void Only_the_first_piece_of_each_tool_can_please_the_customer(OrderType order, ToppingType[] picks, int glad)
+    {
+        Tables.LevelsA.levelInfoList[2].orderList[0] = order;
+        ReachToppings();
+        foreach (var topping in picks)
+        {
+            Pick(topping);
+            Host.Tap(Finger.ScreenPoint(Vector3.Zero));
+            Host.Tap(Finger.ScreenPoint(Vector3.Right));
+        }
+        Assert.Equal(glad, OrderManager.Instance.GladCount);
+    }
+
     static IEnumerable<Vector3> Rim() => Dough.DisplacedVerts[^Dough.AngleNum..].Select(vertex => vertex.pos);
+
+    BaseToppinger Pick(ToppingType type)
+    {
+        while (!Finger.TryTapInRow(Icons.Single(icon => icon.MyToppingType == type))) Host.Step();
+        Host.Run(1);
+        return (BaseToppinger)Topping!.toppingerManager.CurrentToppinger!;
+    }
+
+    static int Pieces(BaseToppinger tool) => tool.MySpanwer.GetCountOfCurrentActivateObj();
 
     void ReachToppings()
     {
