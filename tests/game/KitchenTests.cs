@@ -98,6 +98,25 @@ public sealed class KitchenTests : GameTest
         Assert.Equal((3, 6), (Pieces(pepperoni), Pieces(corn)));
     }
 
+    [Fact]
+    public void A_resting_bottle_adds_no_rings_and_a_moving_one_lays_a_ribbon_as_wide_as_its_line()
+    {
+        ReachToppings();
+        var bottle = (BaseTubeSauceToppinger)Pick(ToppingType.SrirachaTubeSauce);
+        var (from, to) = (Finger.ScreenPoint(Vector3.Left), Finger.ScreenPoint(Vector3.Right));
+        Host.Stroke(rate => rate < 0.5f ? from : Maths.Lerp(from, to, rate * 2 - 1), frames: 60);
+        var ribbon = bottle.MySpanwer.GetCurrentActiveObjList().Single().Get<MeshRenderer>().Mesh!;
+        Assert.InRange(ribbon.VertexCount, 8 * 10, 14 * 10);
+
+        Host.Drag(from, from, frames: 30);
+        Assert.Equal(2 * 10, bottle.MySpanwer.GetCurrentActiveObjList()[^1].Get<MeshRenderer>().Mesh!.VertexCount);
+        Assert.Equal(2, ribbon.Bounds.Size.X, 0.2f);
+
+        // The last ring is a half circle across the stroke, from one side nearly to the other.
+        var across = ribbon.Vertices.ToArray()[^10..].Select(vertex => vertex.Z).ToList();
+        Assert.Equal(bottle.lineWidth * (1 - MathF.Cos(MathF.PI * 0.9f)) / 2, across.Max() - across.Min(), 0.03f);
+    }
+
     [Theory]
     [InlineData(OrderType.Totorial2, new[] { ToppingType.Pepperoni, ToppingType.Pepperoni, ToppingType.Becon }, 1)]
     [InlineData(OrderType.YourFavorite, new[] { ToppingType.Becon, ToppingType.Beef }, 1)]
