@@ -82,7 +82,68 @@ public sealed class KitchenTests : GameTest
         Assert.True(Dough.HasTopping(Icons[0].MyToppingType));
     }
 
+    [Fact]
+    public void A_tool_puts_one_piece_past_its_limit_while_nobody_waits_for_it_and_corn_stops_at_the_limit()
+    {
+        ReachToppings();
+        var centre = Finger.ScreenPoint(Vector3.Zero);
+        var pepperoni = Pick(ToppingType.Pepperoni);
+        pepperoni.maxAmount = 2;
+        for (var tap = 0; tap < 5; tap++) Host.Tap(centre);
+
+        var corn = Pick(ToppingType.Corn);
+        corn.maxAmount = 6;
+        Host.Drag(centre, centre, frames: 60);
+        Host.Run(1);
+        Assert.Equal((3, 6), (Pieces(pepperoni), Pieces(corn)));
+    }
+
+    [Fact]
+    public void A_resting_bottle_adds_no_rings_and_a_moving_one_lays_a_ribbon_as_wide_as_its_line()
+    {
+        ReachToppings();
+        var bottle = (BaseTubeSauceToppinger)Pick(ToppingType.SrirachaTubeSauce);
+        var (from, to) = (Finger.ScreenPoint(Vector3.Left), Finger.ScreenPoint(Vector3.Right));
+        Host.Stroke(rate => rate < 0.5f ? from : Maths.Lerp(from, to, rate * 2 - 1), frames: 60);
+        var ribbon = bottle.MySpanwer.GetCurrentActiveObjList().Single().Get<MeshRenderer>().Mesh!;
+        Assert.InRange(ribbon.VertexCount, 8 * 10, 14 * 10);
+
+        Host.Drag(from, from, frames: 30);
+        Assert.Equal(2 * 10, bottle.MySpanwer.GetCurrentActiveObjList()[^1].Get<MeshRenderer>().Mesh!.VertexCount);
+        Assert.Equal(2, ribbon.Bounds.Size.X, 0.2f);
+
+        // The last ring is a half circle across the stroke, from one side nearly to the other.
+        var across = ribbon.Vertices.ToArray()[^10..].Select(vertex => vertex.Z).ToList();
+        Assert.Equal(bottle.lineWidth * (1 - MathF.Cos(MathF.PI * 0.9f)) / 2, across.Max() - across.Min(), 0.03f);
+    }
+
+    [Theory]
+    [InlineData(OrderType.Totorial2, new[] { ToppingType.Pepperoni, ToppingType.Pepperoni, ToppingType.Becon }, 1)]
+    [InlineData(OrderType.YourFavorite, new[] { ToppingType.Becon, ToppingType.Beef }, 1)]
+    [InlineData(OrderType.YourFavorite, new[] { ToppingType.Becon, ToppingType.Shrimp, ToppingType.Becon }, 2)]
+    public void Only_the_first_piece_of_each_tool_can_please_the_customer(OrderType order, ToppingType[] picks, int glad)
+    {
+        Tables.LevelsA.levelInfoList[2].orderList[0] = order;
+        ReachToppings();
+        foreach (var topping in picks)
+        {
+            Pick(topping);
+            Host.Tap(Finger.ScreenPoint(Vector3.Zero));
+            Host.Tap(Finger.ScreenPoint(Vector3.Right));
+        }
+        Assert.Equal(glad, OrderManager.Instance.GladCount);
+    }
+
     static IEnumerable<Vector3> Rim() => Dough.DisplacedVerts[^Dough.AngleNum..].Select(vertex => vertex.pos);
+
+    BaseToppinger Pick(ToppingType type)
+    {
+        while (!Finger.TryTapInRow(Icons.Single(icon => icon.MyToppingType == type))) Host.Step();
+        Host.Run(1);
+        return (BaseToppinger)Topping!.toppingerManager.CurrentToppinger!;
+    }
+
+    static int Pieces(BaseToppinger tool) => tool.MySpanwer.GetCountOfCurrentActivateObj();
 
     void ReachToppings()
     {

@@ -19,8 +19,15 @@ public class BaseVisitor : MapObject
     /// <summary>How many wanted toppings and groups have been put.</summary>
     public int puttingKeyToppings;
 
+    static readonly ToppingGroup[] EveryGroup =
+    [
+        ToppingGroup.Sauce, ToppingGroup.Cheese, ToppingGroup.Meat, ToppingGroup.Fruit, ToppingGroup.Seafood,
+        ToppingGroup.Vegetable, ToppingGroup.TubeSauce,
+    ];
+
     List<ToppingType> keyToppings = [];
     List<ToppingGroup> keyGroups = [];
+    int keyToppingCount;
     CharaModel? visitiorModel;
 
     public VisitorType MyVisitorType => visitorType;
@@ -35,6 +42,7 @@ public class BaseVisitor : MapObject
     {
         MoveWorldPos(pos);
         visitiorModel = model.Instantiate(Node).Get<CharaModel>();
+        visitiorModel.Node.LocalPosition = Vector3.Zero;
         Node.Rotate(0, 180, 0);
     }
 
@@ -50,7 +58,7 @@ public class BaseVisitor : MapObject
             OrderType.Double or OrderType.Size or OrderType.Full => Extras(2),
             OrderType.Triple => Extras(3),
             OrderType.HalfAndHalf => Extras(Rng.Range(2, 4)),
-            OrderType.YourFavorite => ([], [.. Enum.GetValues<ToppingGroup>()]),
+            OrderType.YourFavorite => ([], [.. EveryGroup]),
             OrderType.ProperNoun => NamedPizza(),
             OrderType.SauceAndTopping => SauceWithExtras(),
             OrderType.Totorial => ([ToppingType.Cheese, ToppingType.TomatoSauce], []),
@@ -65,7 +73,7 @@ public class BaseVisitor : MapObject
 
     public bool CheckKeyGroups(ToppingGroup group) => TickOff(keyGroups, group);
 
-    public bool IsPuttedKeyToppings() => keyToppings.Count == 0;
+    public bool IsPuttedKeyToppings() => keyToppingCount == 0 || keyToppings.Count == 0;
 
     /// <returns>How many seconds the reaction takes.</returns>
     public float Receive(int starAmount) => starAmount switch
@@ -84,7 +92,7 @@ public class BaseVisitor : MapObject
     /// <summary>Takes on an order, and steps into the view of the portrait's camera.</summary>
     protected void Want(List<ToppingType> toppings, List<ToppingGroup> groups)
     {
-        (OrderToppingList, keyToppings, keyGroups) = (toppings, [.. toppings], groups);
+        (OrderToppingList, keyToppings, keyGroups, keyToppingCount) = (toppings, [.. toppings], groups, toppings.Count);
         SetLayerRecursively(MyModel.Node, Layers.Visitor);
     }
 

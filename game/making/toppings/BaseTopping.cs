@@ -25,7 +25,8 @@ public class BaseTopping : Component
         {
             case (BakedType.Model, Template template):
                 var model = template.Instantiate(Node);
-                model.Layer = Node.Layer;
+                (model.LocalPosition, model.LocalEulerAngles, model.LocalScale) = (Vector3.Zero, Vector3.Zero, Vector3.One);
+                (model.Layer, model.Active) = (Node.Layer, true);
                 OwnRenderer.Enabled = false;
                 modelRenderer = model.GetInChildren<Renderer>();
                 break;

@@ -10,6 +10,10 @@ public sealed class BaseTubeSauce : BaseTopping
 
     public GlueType type = GlueType.Semicircle;
     public float lineWidth;
+
+    /// <summary>How fast the texture would run along the ribbon. A stroke keeps its texture still.</summary>
+    public float uScrollSpeed = 12;
+
     public float margin = 0.02f;
 
     readonly List<MeshInfo> points = [];

@@ -9,11 +9,19 @@ public sealed class Popcorn : Component
     public required MeshRenderer popCorn, corn;
 
     public PopcornPopper? popper;
+
+    /// <summary>Seconds from the call to pop to the pop.</summary>
+    public float delay;
+
     public bool popped;
 
     RigidBody Body => field ??= Node.Get<RigidBody>();
 
-    public void Pop(float minDelay, float maxDelay) => this.After(Rng.Range(minDelay, maxDelay), Burst);
+    public void Pop(float minDelay, float maxDelay)
+    {
+        delay = Rng.Range(minDelay, maxDelay);
+        this.After(delay, Burst);
+    }
 
     /// <summary>A random point of the box with these half sizes.</summary>
     internal static Vector3 Scatter(Vector3 reach) =>

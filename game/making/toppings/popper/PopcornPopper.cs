@@ -40,11 +40,16 @@ public sealed class PopcornPopper : Component
         return true;
     }
 
-    protected override void OnStart() => StartRoutine(Pour());
+    protected override void OnStart()
+    {
+        if (mergeAmount <= 0) merge = false;
+        StartRoutine(Pour());
+    }
 
     IEnumerator<Wait> Pour()
     {
         yield return Wait.Seconds(delayStart);
+        combined = CreateCombineFrags();
         while (allPopcorn.Count < spawnAmount)
         {
             yield return Wait.Seconds(spawnRate);
@@ -72,9 +77,9 @@ public sealed class PopcornPopper : Component
 
     void CombineMeshes()
     {
+        if (combined is null || allMergeCounter >= mergeChunks) (combined, allMergeCounter) = (CreateCombineFrags(), 0);
         if (!Merges || mergePopcorn.Count < mergeAmount) return;
 
-        if (combined is null || allMergeCounter >= mergeChunks) (combined, allMergeCounter) = (CreateCombineFrags(), 0);
         combined.Mesh = MeshTools.Combine(
             mergePopcorn.Select(piece => piece.popCorn).Append(combined)
                 .Select(part => (part.Mesh ?? new(), part.Node.LocalToWorld)));

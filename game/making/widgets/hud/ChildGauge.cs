@@ -3,7 +3,11 @@ namespace Pizza;
 /// <summary>One fill of a <see cref="ToppingGauge"/>.</summary>
 public sealed class ChildGauge : ImageParts
 {
-    FillTween Filling => field ??= new(this, UpdateFillAmount);
+    const float ShortestFill = 0.01f;
+
+    readonly TweenChannel fillCor = new();
+    float startFillAmount, endFillAmount;
+    Action<float>? step;
 
     public void Init()
     {
@@ -11,6 +15,17 @@ public sealed class ChildGauge : ImageParts
         UpdateFillAmount(0);
     }
 
-    public void UpdateFillAmount(float idealFillAmount, float duration, Action? onFinish = null) =>
-        Filling.Start(FillAmount, idealFillAmount, duration, onFinish);
+    /// <summary>Does nothing, and does not call back, when the gauge already shows the fill.</summary>
+    public void UpdateFillAmount(float idealFillAmount, float duration, Action? onFinish = null)
+    {
+        var (start, end) = (FillAmount, Maths.Clamp01(idealFillAmount));
+        if (start == end) return;
+
+        (startFillAmount, endFillAmount) = (start, end);
+        fillCor.Start(this, duration, step ??= rate => UpdateFillAmount(null, rate), onFinish, ShortestFill);
+    }
+
+    /// <summary>One step of the fill tween, evenly or along <paramref name="curve"/>.</summary>
+    public void UpdateFillAmount(Curve? curve, float currentRate) =>
+        UpdateFillAmount(Maths.Lerp(startFillAmount, endFillAmount, curve?.Evaluate(currentRate) ?? currentRate));
 }
