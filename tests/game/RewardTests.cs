@@ -32,6 +32,25 @@ public sealed class RewardTests : GameTest
     }
 
     [Fact]
+    public void With_nothing_left_to_win_the_free_chest_pays_four_hundred_coins_as_sales()
+    {
+        SavedGame.OwnEveryTopping();
+        OpenDay(1);
+        foreach (var (group, table) in SkinDataManager.Instance.SkinTableDict)
+            foreach (var skin in table.skinList) SkinDataManager.Instance.Unlock(group, skin.id);
+        static ChestBoxRoom? Room() => Scene.Find<ChestBoxRoom>() is { IsActive: true } room ? room : null;
+        var player = new Player(Host, new() { Ads = AdHabit.CloseEarly, Spends = false });
+
+        player.PlayUntil(() => Room() is not null);
+        var (room, sales) = (Room()!, ThisStageManager.Instance.totalSaleAmount);
+        Assert.Same(room.moneyIcon, room.showRoom.pivot.Sprite);
+        player.PlayUntil(() => !room.IsFirstOpen);
+
+        var free = Assert.Single(room.Node.FindAllInChildren<ChestItem>(), chest => chest.IsOpened);
+        Assert.Equal(("$400", sales + 400), (free.moneyAmountText.Value, ThisStageManager.Instance.totalSaleAmount));
+    }
+
+    [Fact]
     public void Hammering_charges_once_and_ends_one_day()
     {
         OpenShop();
