@@ -61,6 +61,27 @@ public sealed class RewardTests : GameTest
         Assert.Equal(2, Player.Day);
     }
 
+    [Theory]
+    [InlineData(49, false, true)]
+    [InlineData(50, false, false)]
+    [InlineData(1000, true, true)]
+    public void The_shop_holds_back_its_way_out_for_three_seconds_from_a_player_who_can_buy(
+        int coins, bool buys, bool canLeave)
+    {
+        OpenDay(1);
+        MoneyManager.Instance.Earn(coins);
+        CookingManager.Instance.DateClear();
+        Host.Run(2);
+        Tap(NextButton());
+        Host.Run(0.9f);
+        if (buys) Tap(Offers[0].payButton);
+        else Host.Run(0.6f);
+
+        Assert.Equal(canLeave, Finger.CanTap(DayEnd.shop.exitButton));
+        Host.Run(2);
+        Assert.True(Finger.CanTap(DayEnd.shop.exitButton));
+    }
+
     [Fact]
     public void Hammering_the_results_ends_one_day_when_there_is_no_shop()
     {
