@@ -1,3 +1,4 @@
+using Nimbra;
 using Pizza.Robot.Play;
 
 namespace Pizza.Tests;
@@ -32,7 +33,7 @@ public sealed class RewardTests : GameTest
     }
 
     [Fact]
-    public void With_nothing_left_to_win_the_free_chest_pays_four_hundred_coins_as_sales()
+    public void With_nothing_left_to_win_the_free_chest_pays_four_hundred_coins_as_sales_and_the_visit_is_counted()
     {
         SavedGame.OwnEveryTopping();
         OpenDay(1);
@@ -48,6 +49,9 @@ public sealed class RewardTests : GameTest
 
         var free = Assert.Single(room.Node.FindAllInChildren<ChestItem>(), chest => chest.IsOpened);
         Assert.Equal(("$400", sales + 400), (free.moneyAmountText.Value, ThisStageManager.Instance.totalSaleAmount));
+
+        player.PlayUntil(() => Room() is null);
+        Assert.Equal(1, IOUtility.PlayerPrefs.LoadEncryptedInt("VisitCount_ChestRoom", 0));
     }
 
     [Fact]
