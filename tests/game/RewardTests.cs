@@ -1,3 +1,4 @@
+using Nimbra;
 using Pizza.Robot.Play;
 
 namespace Pizza.Tests;
@@ -32,6 +33,28 @@ public sealed class RewardTests : GameTest
     }
 
     [Fact]
+    public void With_nothing_left_to_win_the_free_chest_pays_four_hundred_coins_as_sales_and_the_visit_is_counted()
+    {
+        SavedGame.OwnEveryTopping();
+        OpenDay(1);
+        foreach (var (group, table) in SkinDataManager.Instance.SkinTableDict)
+            foreach (var skin in table.skinList) SkinDataManager.Instance.Unlock(group, skin.id);
+        static ChestBoxRoom? Room() => Scene.Find<ChestBoxRoom>() is { IsActive: true } room ? room : null;
+        var player = new Player(Host, new() { Ads = AdHabit.CloseEarly, Spends = false });
+
+        player.PlayUntil(() => Room() is not null);
+        var (room, sales) = (Room()!, ThisStageManager.Instance.totalSaleAmount);
+        Assert.Same(room.moneyIcon, room.showRoom.pivot.Sprite);
+        player.PlayUntil(() => !room.IsFirstOpen);
+
+        var free = Assert.Single(room.Node.FindAllInChildren<ChestItem>(), chest => chest.IsOpened);
+        Assert.Equal(("$400", sales + 400), (free.moneyAmountText.Value, ThisStageManager.Instance.totalSaleAmount));
+
+        player.PlayUntil(() => Room() is null);
+        Assert.Equal(1, IOUtility.PlayerPrefs.LoadEncryptedInt("VisitCount_ChestRoom", 0));
+    }
+
+    [Fact]
     public void Hammering_charges_once_and_ends_one_day()
     {
         OpenShop();
@@ -40,6 +63,27 @@ public sealed class RewardTests : GameTest
 
         Hammer(DayEnd.shop.exitButton);
         Assert.Equal(2, Player.Day);
+    }
+
+    [Theory]
+    [InlineData(49, false, true)]
+    [InlineData(50, false, false)]
+    [InlineData(1000, true, true)]
+    public void The_shop_holds_back_its_way_out_for_three_seconds_from_a_player_who_can_buy(
+        int coins, bool buys, bool canLeave)
+    {
+        OpenDay(1);
+        MoneyManager.Instance.Earn(coins);
+        CookingManager.Instance.DateClear();
+        Host.Run(2);
+        Tap(NextButton());
+        Host.Run(0.9f);
+        if (buys) Tap(Offers[0].payButton);
+        else Host.Run(0.6f);
+
+        Assert.Equal(canLeave, Finger.CanTap(DayEnd.shop.exitButton));
+        Host.Run(2);
+        Assert.True(Finger.CanTap(DayEnd.shop.exitButton));
     }
 
     [Fact]

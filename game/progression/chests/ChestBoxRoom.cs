@@ -19,9 +19,11 @@ public sealed class ChestBoxRoom : BasePanel
     public required BestPrizeShowRoom showRoom;
     public required Sprite moneyIcon;
 
-    ChestContents contents = new(isFirstVisit: true);
-    Action<ChestItem>? giveBestPrize;
+    readonly ChestContents contents = new(isFirstVisit: true);
     int openedCount, visitCount;
+    ToppingInfo? prizeToppingInfo;
+    SkinInfo? prizeSkinInfo;
+    PrizeType prizeType;
 
     public bool IsFirstOpen { get; private set; }
 
@@ -54,7 +56,9 @@ public sealed class ChestBoxRoom : BasePanel
         visitCount = IOUtility.PlayerPrefs.LoadEncryptedInt(VisitCountKey, 0);
         chestList.Prepare(OnTapChestCallback);
         DecideBestReward();
-        (openedCount, contents) = (0, new(isFirstVisit: visitCount == 0));
+
+        // Whether a chest has given the best prize is kept from one opening to the next.
+        (openedCount, contents.IsFirstVisit) = (0, visitCount == 0);
     }
 
     void DecideBestReward()
@@ -73,24 +77,25 @@ public sealed class ChestBoxRoom : BasePanel
 
     bool DecidePizzaBox() => Offer(PrizeType.Box, SkinDataManager.Instance.GetLockedSkin(SkinGroup.Box));
 
-    void DecideMoney()
+    bool DecideMoney()
     {
+        prizeType = PrizeType.Money;
         showRoom.Show(moneyIcon);
-        giveBestPrize = chest => chest.ShowMoneyPrize(BestMoney);
+        return true;
     }
 
     bool Offer(ToppingType topping)
     {
-        showRoom.Show(ToppingSystem.Instance.MyToppingTable[topping].iconSprite);
-        giveBestPrize = chest => chest.ShowToppingPrize(topping);
+        (prizeToppingInfo, prizeType) = (ToppingSystem.Instance.MyToppingTable[topping], PrizeType.Topping);
+        showRoom.Show(prizeToppingInfo.iconSprite);
         return true;
     }
 
     bool Offer(PrizeType kind, SkinInfo? skin)
     {
         if (skin is null) return false;
+        (prizeSkinInfo, prizeType) = (skin, kind);
         showRoom.Show(kind, skin.skins[0]);
-        giveBestPrize = chest => chest.ShowPrizeWithObj(kind, skin);
         return true;
     }
 
@@ -125,15 +130,28 @@ public sealed class ChestBoxRoom : BasePanel
     {
         switch (contents.GetContents(openedCount))
         {
-            case ChestContents.BestPrize: giveBestPrize?.Invoke(item); break;
+            case ChestContents.BestPrize: ShowBestPrize(item); break;
             case ChestContents.LockedTopping when LockedToppings is [_, ..] locked:
-                item.ShowToppingPrize(Rng.Pick(locked));
+                prizeToppingInfo = ToppingSystem.Instance.MyToppingTable[Rng.Pick(locked)];
+                item.ShowToppingPrize(prizeToppingInfo.type, prizeToppingInfo.iconSprite);
                 break;
             case ChestContents.LockedTopping: item.ShowMoneyPrize(ChestContents.GetAmount(90, 100, 110)); break;
             case var coins: item.ShowMoneyPrize(coins); break;
         }
         item.Open();
         openedCount++;
+    }
+
+    void ShowBestPrize(ChestItem item)
+    {
+        switch (prizeType)
+        {
+            case PrizeType.Topping when prizeToppingInfo is { } topping:
+                item.ShowToppingPrize(topping.type, topping.iconSprite);
+                break;
+            case PrizeType.Paddle or PrizeType.Box when prizeSkinInfo is { } skin: item.ShowPrizeWithObj(prizeType, skin); break;
+            default: item.ShowMoneyPrize(BestMoney); break;
+        }
     }
 
     IEnumerator<Wait> LateShow()

@@ -5,7 +5,9 @@ public sealed class ChestContents(bool isFirstVisit)
 {
     public const int BestPrize = -1, LockedTopping = -2;
 
-    /// <summary>Whether one of the first two chests has given the best prize.</summary>
+    public bool IsFirstVisit { get; set; } = isFirstVisit;
+
+    /// <summary>Whether one of the first two chests has given the best prize, in this or an earlier visit.</summary>
     bool getPrize;
 
     public static int GetAmount(params int[] candidates) => Rng.Pick(candidates);
@@ -13,7 +15,7 @@ public sealed class ChestContents(bool isFirstVisit)
     /// <returns>A number of coins, <see cref="BestPrize"/> or <see cref="LockedTopping"/>.</returns>
     public int GetContents(int openedCount) => (openedCount, Rng.Value()) switch
     {
-        (0, _) when isFirstVisit => BestPrizeOr(90, 100, 110),
+        (0, _) when IsFirstVisit => BestPrizeOr(90, 100, 110),
         (0, < 0.5f) => GetAmount(70, 80, 90),
         (0, < 0.8f) => GetAmount(90, 100, 110),
         (0, < 0.94f) => GetAmount(115, 125, 135),

@@ -61,9 +61,9 @@ public sealed class ChestItem : ButtonParts
         if (amount > 0) ThisStageManager.Instance.totalSaleAmount += amount;
     }
 
-    public void ShowToppingPrize(ToppingType type)
+    public void ShowToppingPrize(ToppingType type, Sprite icon)
     {
-        (toppingIcon.Sprite, toppingPrizeContent.Active) = (ToppingSystem.Instance.MyToppingTable[type].iconSprite, true);
+        (toppingIcon.Sprite, toppingPrizeContent.Active) = (icon, true);
         ToppingSystem.Instance.Unlock(type);
         kirakiraEffect.Play();
     }

@@ -1,4 +1,6 @@
-namespace Pizza.Delivery;
+using Pizza.Delivery;
+
+namespace Pizza;
 
 /// <summary>The root of the town. It hands a pizza that has come back from the kitchen to the bikes.</summary>
 public sealed class DeliveryScene : BaseScene

@@ -96,6 +96,27 @@ public sealed class BonusRoomTests() : EngineTest(Boot.Prepare)
         Assert.False(Scene.Find<LevelClearPanel>()!.showInterstitial);
     }
 
+    [Fact]
+    public void A_lid_swings_shut_and_open_in_two_seconds_and_a_string_stretches_as_far_and_back()
+    {
+        var (lid, bow) = (Scene.Add(new Node("Lid")).Add(new OpenChest()), Scene.Add(new Node("Bow")).Add(new BowString()));
+        Host.Step(1);
+        var open = lid.Node.Rotation;
+
+        lid.Close();
+        bow.Stretch();
+        Host.Run(2.1f);
+        AssertNear(Vector3.Forward.Rotated(Quaternion.Euler(Vector3.Right * 127)), lid.Node.Forward);
+        AssertNear(Vector3.Up * 0.45f, bow.Node.LocalPosition);
+
+        lid.Open();
+        bow.Release();
+        Host.Run(1);
+        AssertNear(Vector3.Forward.Rotated(Quaternion.Euler(Vector3.Right * 63.5f)), lid.Node.Forward, 0.05f);
+        Host.Run(1.1f);
+        Assert.Equal((open, Vector3.Zero), (lid.Node.Rotation, bow.Node.LocalPosition));
+    }
+
     ChestRoomWindow OpenKeyRoom(int keys)
     {
         new KeyRoomExhibit().Open();

@@ -1,6 +1,5 @@
 using Nimbra;
 using Pizza.Content;
-using Pizza.Delivery;
 
 namespace Pizza.Robot.Play;
 

@@ -80,12 +80,12 @@ public class ChestRoomWindow : Component
     {
         ( >= LastChest, _) when !getPrize => BestPrize,
         ( < 3, < 0.5f) or ( >= 3 and < 6, < 0.35f) or (6 or 7, < 0.25f) or ( >= LastChest, < 0.2f) =>
-            ChestContents.GetAmount(10, 15, 20),
-        ( < 3, < 0.8f) or ( >= 3 and < 6, < 0.63f) or ( >= LastChest, < 0.5f) => ChestContents.GetAmount(30, 40),
-        (6 or 7, < 0.47f) => ChestContents.GetAmount(30, 40, 60),
-        ( < 3, < 0.9f) or ( >= 3 and < 6, < 0.8f) => ChestContents.GetAmount(60, 65, 70),
+            GetAmount(10, 15, 20),
+        ( < 3, < 0.8f) or ( >= 3 and < 6, < 0.63f) or ( >= LastChest, < 0.5f) => GetAmount(30, 40),
+        (6 or 7, < 0.47f) => GetAmount(30, 40, 60),
+        ( < 3, < 0.9f) or ( >= 3 and < 6, < 0.8f) => GetAmount(60, 65, 70),
         ( < 3, >= 0.98f) or ( >= 3 and < 6, >= 0.95f) or (6 or 7, >= 0.8f) when !getPrize => TakeBestPrize(),
-        _ => ChestContents.GetAmount(80, 85, 90),
+        _ => GetAmount(80, 85, 90),
     });
 
     /// <summary>Draws a whole room in advance, without using up the best prize.</summary>
@@ -97,6 +97,11 @@ public class ChestRoomWindow : Component
     }
 
     public IEnumerator<Wait> LateAction(float duration, Action onFinish) => Delays.Later(duration, onFinish);
+
+    /// <summary>Leaving is the panel's business: the room's root goes out with everything in it.</summary>
+    public void Deactivate() { }
+
+    public static int GetAmount(params int[] candidates) => ChestContents.GetAmount(candidates);
 
     int TakeBestPrize()
     {

@@ -9,7 +9,11 @@ public sealed class SentenceUI : ImageParts
 
     public void Prepare() => Hide();
 
-    public override void Show() => ChangeAlpha(0, 1, 0.2f, () => this.Grow(1, 1.065f, 0.3f));
+    public override void Show()
+    {
+        MyCanvas.Alpha = 1;
+        ChangeAlpha(0, 1, 0.2f, () => this.Grow(1, 1.065f, 0.3f));
+    }
 
     public override void Hide() => MyCanvas.Alpha = 0;
 

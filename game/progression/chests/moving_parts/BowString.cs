@@ -7,19 +7,21 @@ public sealed class BowString : Component
 
     public float stretchSpeed = 0.5f, releaseSpeed = 0.5f;
 
-    Vector3 firstPosition;
+    Vector3 firstPosition, lastPosition;
     float factor;
-    bool stretching;
+    bool stretching, releasing;
 
-    public void Stretch() => stretching = true;
+    public void Stretch() => (stretching, releasing) = (true, false);
 
-    public void Release() => stretching = false;
+    public void Release() => (releasing, stretching) = (true, false);
 
-    protected override void OnStart() => firstPosition = Node.LocalPosition;
+    protected override void OnStart() =>
+        (firstPosition, lastPosition) = (Node.LocalPosition, Node.LocalPosition + Vector3.Up * Travel);
 
     protected override void OnUpdate()
     {
-        factor = Maths.Clamp01(factor + (stretching ? stretchSpeed : -releaseSpeed) * Time.Delta);
-        Node.LocalPosition = firstPosition + Vector3.Up * Travel * factor;
+        if (stretching) factor = MathF.Min(factor + stretchSpeed * Time.Delta, 1);
+        else if (releasing) factor = MathF.Max(factor - releaseSpeed * Time.Delta, 0);
+        Node.LocalPosition = Maths.Lerp(firstPosition, lastPosition, factor);
     }
 }

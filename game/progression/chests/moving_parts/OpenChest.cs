@@ -8,18 +8,19 @@ public sealed class OpenChest : Component
 
     Quaternion openedAngle, closedAngle;
     float factor;
-    int direction;
+    bool closing, opening;
 
-    public void Open() => direction = -1;
+    public void Open() => (opening, closing) = (true, false);
 
-    public void Close() => direction = 1;
+    public void Close() => (closing, opening) = (true, false);
 
     protected override void OnStart() =>
         (openedAngle, closedAngle) = (Node.Rotation, Quaternion.Euler(Node.EulerAngles + Vector3.Right * newAngle));
 
     protected override void OnUpdate()
     {
-        factor = Maths.Clamp01(factor + direction * speed * Time.Delta);
+        if (closing) factor = MathF.Min(factor + speed * Time.Delta, 1);
+        if (opening) factor = MathF.Max(factor - speed * Time.Delta, 0);
         Node.Rotation = Maths.Lerp(openedAngle, closedAngle, factor);
     }
 }

@@ -1,4 +1,6 @@
-namespace Pizza.Delivery;
+using Pizza.Delivery;
+
+namespace Pizza;
 
 /// <summary>A shortcut for trying the town without the kitchen: one press makes the ordered pizza.</summary>
 public sealed class DebugButton : Component

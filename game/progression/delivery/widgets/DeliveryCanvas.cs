@@ -1,4 +1,4 @@
-namespace Pizza.Delivery;
+namespace Pizza;
 
 /// <summary>The town's screen.</summary>
 public sealed class DeliveryCanvas : Component
