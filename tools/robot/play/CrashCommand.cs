@@ -22,7 +22,13 @@ public static class CrashCommand
         for (var kill = 0; kill < kills; kill++)
         {
             var life = Live(folder.Path, kill, dice.Range(1, MostSaves), dice.Range(0, LongestReprieve));
-            if (life is [] || life[0].IsOlderThan(history)) losses++;
+            if (life is [] || life[0].IsOlderThan(history))
+            {
+                losses++;
+                Console.Error.WriteLine(life is []
+                    ? $"Life {kill} did not start, or ended by itself."
+                    : $"Life {kill} started from {JsonSerializer.Serialize(life[0])} after {JsonSerializer.Serialize(history[^1])}.");
+            }
             history.AddRange(life);
         }
         var (counts, deliveryFiles) = (history.LastOrDefault()?.Counts, history.DistinctBy(saved => saved.Deliveries).Count());
