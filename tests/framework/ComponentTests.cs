@@ -4,6 +4,30 @@ namespace Pizza.Tests;
 public sealed class ComponentTests : EngineTest
 {
     [Fact]
+    public void A_ribbon_joins_its_pairs_and_its_texture_trails_the_path_by_a_segment()
+    {
+        var node = Scene.Create("Ribbon");
+        var (collider, maker) = (node.Add(new MeshCollider()), node.Add(new MeshMaker()));
+        node.Add(new MeshRenderer());
+        List<MeshInfo> path = [.. ((float[])[0, 6, 18]).Select(z => new MeshInfo(
+            new(0, 0, z), new Vector3(1, 0, z), new Vector3(-1, 0, z)))];
+
+        Assert.Same(path[^1], maker.MakeMesh(path, hasCollider: false, margin: 0.1f));
+        var mesh = node.Get<MeshRenderer>().Mesh!;
+        Assert.Equal([0, 1, 2, 1, 3, 2, 2, 3, 4, 3, 5, 4], mesh.Triangles.ToArray());
+        Assert.Equal([new(1, 0), new(0.1f, 0), new(1, 0), new(0.1f, 0), new(1, 0.5f), new(0.1f, 0.5f)], mesh.Uvs.ToArray());
+        Assert.False(collider.Enabled);
+
+        // A second build starts afresh, with the texture the other way across.
+        maker.UpdateDirect(false);
+        maker.MakeMesh(path, hasCollider: true, margin: 0.1f);
+        mesh = node.Get<MeshRenderer>().Mesh!;
+        Assert.Equal([0, 1, 2, 1, 3, 2, 2, 3, 4, 3, 5, 4], mesh.Triangles.ToArray());
+        Assert.Equal(new Vector2[] { new(0.1f, 0), new(1, 0) }, mesh.Uvs[..2].ToArray());
+        Assert.Equal((true, true, mesh), (collider.Enabled, collider.Convex, collider.Mesh));
+    }
+
+    [Fact]
     public void Slowing_time_stops_short_of_a_standstill_and_a_fade_without_duration_ends_at_once()
     {
         var controller = Scene.Create("Time").Add(new TimeController());
