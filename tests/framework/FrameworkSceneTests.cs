@@ -51,6 +51,11 @@ public sealed class FrameworkSceneTests : EngineTest
         ObjectPutter.Instance.RemoveAllOnSpawnerType(SpawnerType.MapObject);
         Assert.Equal((false, true), (pooled.Active, disposable.Active));
         Assert.Same(pooled, Put(false));
+
+        // A spawner, once made, serves whichever table is named; a type that no table lists gets none.
+        Assert.NotNull(ObjectPutter.Instance.PutObject(SpawnerType.Scene, ObjectType.JudgePoint, false));
+        Assert.Null(ObjectPutter.Instance.PutObject(SpawnerType.MapObject, ObjectType.ConfettiEffect, false));
+        ExpectError("error. has't ConfettiEffect in SpawnerTable_MapObject");
     }
 
     [Fact]
