@@ -58,6 +58,15 @@ public sealed class TweenChannelTests : EngineTest
     }
 
     [Fact]
+    public void A_turn_from_a_given_start_keeps_its_winding()
+    {
+        owner.rotationCurve = Curve.Linear;
+        owner.UpdateLocalRotation(new Vector3(0, 360, 0), Vector3.Zero, 1);
+        Host.Run(0.5f);
+        Assert.InRange(owner.MyLocalRotation.Y, 170, 190);
+    }
+
+    [Fact]
     public void A_running_tween_allocates_nothing()
     {
         owner.MoveWorldPos(Vector3.Up, 10);
