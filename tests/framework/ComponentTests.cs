@@ -28,6 +28,20 @@ public sealed class ComponentTests : EngineTest
     }
 
     [Fact]
+    public void A_drag_is_measured_in_halves_of_the_screen_width_and_stops_at_one()
+    {
+        var actor = Scene.Create("Actor");
+        actor.Add(new ActorState { myState = ActorState.State.Operational });
+        var provider = actor.Add(new RecordingActor());
+        actor.Add(new PlayerOperationObserver()).Init(provider, AdaptRatio.Width);
+
+        var y = Screen.Height / 2;
+        Host.Drag(new(Screen.Width * 0.1f, y), new(Screen.Width * 0.9f, y), frames: 2);
+
+        Assert.Equal("Began 0/0 Moved 0.8/0.8 Moved 1/0.8 Ended 0/0", string.Join(' ', provider.Heard));
+    }
+
+    [Fact]
     public void Slowing_time_stops_short_of_a_standstill_and_a_fade_without_duration_ends_at_once()
     {
         var controller = Scene.Create("Time").Add(new TimeController());
@@ -42,5 +56,15 @@ public sealed class ComponentTests : EngineTest
             Assert.Equal(2, Time.Scale);
         }
         Assert.Equal(2, finished);
+    }
+
+    sealed class RecordingActor : ActorProvider
+    {
+        public List<string> Heard { get; } = [];
+
+        public override void UpdateOperationState(
+            TouchInfo touchInfo, Vector2 normalizedDistanceToDrag, Vector2 normalizedDistanceToPrevTapPos, float touchTime) =>
+            Heard.Add(FormattableString.Invariant(
+                $"{touchInfo} {normalizedDistanceToDrag.X:0.##}/{normalizedDistanceToPrevTapPos.X:0.##}"));
     }
 }
