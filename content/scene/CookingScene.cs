@@ -19,7 +19,7 @@ public static class CookingScene
         // The switches' own icons sit in a window that may never be opened.
         var config = Manager<Config>(root);
         (config.CanPlaySound, config.CanPlayVibration) =
-            (SwitchIcon.IsSavedOn(SeIcon.Key), SwitchIcon.IsSavedOn(VibrationIcon.Key));
+            (SwitchIcon.IsSavedOn(SeIcon.key), SwitchIcon.IsSavedOn(VibrationIcon.key));
 
         CommonWidgets.FadeCanvas(root);
         Manager<FadeManager>(root);

@@ -1,7 +1,5 @@
 namespace Pendrel;
 
-public enum CameraFunctionType { ZOOM_IN, ZOOM_OUT, SHAKE }
-
 /// <summary>Holds one camera function of each type, adding a missing one when it is first asked for.</summary>
 public sealed class CameraAction : Component
 {

@@ -1,4 +1,4 @@
-namespace Pendrel;
+using Pendrel;
 
 /// <summary>The camera rig. It flies between the scene's viewpoints, one flight at a time.</summary>
 public sealed class CameraMover : MapObject

@@ -59,6 +59,10 @@ public class TargetTracker : Component
 /// <summary>The tracker of the main camera, which lets go of its target at the goal.</summary>
 public sealed class TargetTrackingCamera : TargetTracker
 {
+    /// <summary>Designer slots of a camera that keeps its distance from a player; this game has no player.</summary>
+    public Vector3 diffPos;
+    public ActorState? playerProvider;
+
     protected override void OnStart()
     {
         CameraProvider.Instance.UpdateTracker(this);

@@ -1,4 +1,4 @@
-namespace Pendrel;
+using Pendrel;
 
 /// <summary>Widens the camera's view on tall screens, and zooms between the room's view and the working view.</summary>
 public sealed class ViewFitter : Component

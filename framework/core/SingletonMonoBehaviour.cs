@@ -29,15 +29,19 @@ public abstract class SingletonMonoBehaviour<T> : Component where T : SingletonM
     {
         var name = typeof(T).Name;
         Log.Info($"Create singleton object: {name}");
+        T made;
         try
         {
-            return Scene.Create(name).Add(Activator.CreateInstance<T>());
+            made = Activator.CreateInstance<T>();
         }
         catch (MissingMethodException)
         {
+            // A manager that cannot be made is a fault of the program, not of the scene: nothing could go on without it.
             Log.Warning($"Can't find singleton object: {name}");
             Log.Error($"Can't create singleton object: {name}");
             throw;
         }
+        // The component is made first, so that a failure leaves no empty object behind in the scene.
+        return Scene.Create(name).Add(made);
     }
 }

@@ -1,8 +1,5 @@
 namespace Pendrel;
 
-/// <summary>The phase of the first touch, or <see cref="None"/>.</summary>
-public enum TouchInfo { Began, Moved, Stationary, Ended, Canceled, None = 99 }
-
 /// <summary>Reads the first touch.</summary>
 public static class TapUtility
 {

@@ -1,5 +1,3 @@
-namespace Pendrel;
-
 /// <summary>A point of a path, with the edges of a ribbon on either side of it.</summary>
 public sealed class MeshInfo(Vector3 pos = default, Vector3 normalizedVec = default)
 {

@@ -6,10 +6,14 @@ public class MeshMaker : Component
     /// <summary>The length of path over which the texture repeats once.</summary>
     public float uScrollSpeed = 12;
 
+    /// <summary>A material for the ribbon's middle, kept for scenes that give one; the ribbon itself takes the renderer's.</summary>
+    public Material? centerMat;
+
     readonly List<Vector3> points = [], vertices = [];
     readonly List<Vector2> uvs = [];
     readonly List<int> centerTris = [];
     Mesh? mesh;
+    int offset;
     float xoffset, margin = 0.02f;
     bool isClockwise = true;
 
@@ -42,7 +46,7 @@ public class MeshMaker : Component
         vertices.Clear();
         uvs.Clear();
         centerTris.Clear();
-        xoffset = 0;
+        (offset, xoffset) = (0, 0);
     }
 
     public void AddPoint(MeshInfo info)
@@ -59,10 +63,10 @@ public class MeshMaker : Component
 
     protected virtual void CreateMesh(MeshInfo info)
     {
-        var offset = vertices.Count - 2;
         AddEdges(info);
         xoffset += Vector3.Distance(points[^1], points[^2]) / uScrollSpeed;
         centerTris.AddRange(offset, offset + 1, offset + 2, offset + 1, offset + 3, offset + 2);
+        offset += 2;
     }
 
     protected virtual void SetFirstPoint(MeshInfo info)

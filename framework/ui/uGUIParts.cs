@@ -73,8 +73,11 @@ public class uGUIParts : Component
     public void MovePosition(Vector2 idealPos, float duration, Action? onFinish = null) =>
         MovePosition(movementCurve, idealPos, duration, onFinish);
 
-    public void MovePosition(Vector2 startPos, Vector2 idealPos, float duration, Action? onFinish = null) =>
-        Move(MovePositionOnAnchor, startPos, idealPos, movementCurve, duration, onFinish);
+    public void MovePosition(Vector2 startPos, Vector2 idealPos, float duration, Action? onFinish = null)
+    {
+        MovePositionOnAnchor(startPos);
+        MovePosition(movementCurve, idealPos, duration, onFinish);
+    }
 
     public void MovePosition(Curve curve, Vector2 idealPos, float duration, Action? onFinish = null) =>
         Move(MovePositionOnAnchor, MyAnchoredPos, idealPos, curve, duration, onFinish);

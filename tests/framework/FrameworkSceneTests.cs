@@ -51,6 +51,11 @@ public sealed class FrameworkSceneTests : EngineTest
         ObjectPutter.Instance.RemoveAllOnSpawnerType(SpawnerType.MapObject);
         Assert.Equal((false, true), (pooled.Active, disposable.Active));
         Assert.Same(pooled, Put(false));
+
+        // A spawner, once made, serves whichever table is named; a type that no table lists gets none.
+        Assert.NotNull(ObjectPutter.Instance.PutObject(SpawnerType.Scene, ObjectType.JudgePoint, false));
+        Assert.Null(ObjectPutter.Instance.PutObject(SpawnerType.MapObject, ObjectType.ConfettiEffect, false));
+        ExpectError("error. has't ConfettiEffect in SpawnerTable_MapObject");
     }
 
     [Fact]
@@ -64,6 +69,38 @@ public sealed class FrameworkSceneTests : EngineTest
 
         Host.Restart();
         Assert.Equal((1, 50), (LevelManager.Instance.CurrentLevel, MoneyManager.Instance.CurrentAmount));
+    }
+
+    [Fact]
+    public void Coins_stop_coming_once_a_million_is_shown_and_the_level_stops_at_its_last()
+    {
+        var (money, heard) = (MoneyManager.Instance, 0);
+        money.Earn(999_999);
+        money.onUpdateAmountAction += _ => heard++;
+        money.Earn(500);
+        money.Earn(1);
+        money.EarnOnView(1);
+        Assert.True(money.SpendMoney(0));
+        Assert.Equal((1_000_499, 1, true), (money.CurrentAmount, heard, money.IsMaxMoney()));
+
+        LevelManager.Instance.CurrentLevel = 997;
+        LevelManager.Instance.Increase();
+        LevelManager.Instance.Increase();
+        Assert.Equal((998, 999), (LevelManager.Instance.CurrentLevel, LevelManager.Instance.CurrentAddScore));
+    }
+
+    [Fact]
+    public void A_fade_in_uncovers_the_screen_and_a_fade_out_leaves_it_covered_and_taking_touches()
+    {
+        var (fade, finished) = (FadeManager.Instance, 0);
+        fade.FadeIn(Color.Black, 0.1f, () => finished++);
+        Host.Run(0.3f);
+        Assert.Equal((false, 1), (fade.background!.MyImage.Enabled, finished));
+
+        fade.FadeOut(Color.Black, 0.1f, () => finished++);
+        Host.Run(0.3f);
+        var image = fade.background.MyImage;
+        Assert.Equal((true, true, Color.Black, 2), (image.Enabled, image.RaycastTarget, image.Color, finished));
     }
 
     [Fact]

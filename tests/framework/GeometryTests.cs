@@ -10,6 +10,15 @@ public sealed class GeometryTests
     public void A_rate_becomes_a_whole_percent_with_halves_going_to_the_even_one(float rate, int percent) =>
         Assert.Equal(percent, PendrelMath.ConvertRateToPercent(rate));
 
+    [Theory]
+    [InlineData(1440, 2560, true)]
+    [InlineData(828, 1792, true)]
+    [InlineData(1242, 2208, false)]
+    [InlineData(1080, 1920, false)]
+    [InlineData(2048, 2732, false)]
+    public void Only_a_tall_screen_widens_the_view(float width, float height, bool isTall) =>
+        Assert.Equal(isTall, ViewFitter.IsTall(new(width, height)));
+
     [Fact]
     public void A_bezier_point_blends_its_controls_and_holds_at_the_ends()
     {

@@ -41,6 +41,32 @@ public sealed class TweenChannelTests : EngineTest
     }
 
     [Fact]
+    public void Moves_share_a_channel_turns_share_another_and_a_scale_runs_beside_them()
+    {
+        owner.MoveWorldPos(Vector3.Up * 10, 1, () => events.Add("world"));
+        owner.ChangeScale(new Vector3(3), 0.2f, () => events.Add("scale"));
+        owner.UpdateLocalRotation(new Vector3(0, 90, 0), 1, () => events.Add("turn"));
+        Host.Run(0.1f);
+        owner.MoveLocalPos(Vector3.Right, 0.2f, () => events.Add("local"));
+        owner.UpdateForward(Curve.Linear, Vector3.Right, 0.2f, () => events.Add("forward"));
+        Host.Run(1.5f);
+
+        Assert.Equal(["scale", "local", "forward"], events);
+        AssertNear(Vector3.Right, owner.MyLocalPos);
+        AssertNear(new Vector3(3), owner.MyScale);
+        AssertNear(Vector3.Right, owner.MyForward);
+    }
+
+    [Fact]
+    public void A_turn_from_a_given_start_keeps_its_winding()
+    {
+        owner.rotationCurve = Curve.Linear;
+        owner.UpdateLocalRotation(new Vector3(0, 360, 0), Vector3.Zero, 1);
+        Host.Run(0.5f);
+        Assert.InRange(owner.MyLocalRotation.Y, 170, 190);
+    }
+
+    [Fact]
     public void A_running_tween_allocates_nothing()
     {
         owner.MoveWorldPos(Vector3.Up, 10);

@@ -3,6 +3,9 @@ namespace Pendrel;
 /// <summary>Counts successes in a row and comments on them.</summary>
 public sealed class ComboManager : SingletonMonoBehaviour<ComboManager>
 {
+    /// <summary>Where a combo would be saved; it lasts a scene only, so nothing is.</summary>
+    public const string key = "CurrentCombo";
+
     const float MessageTime = 0.5f;
 
     public required Message message;

@@ -51,13 +51,14 @@ public sealed class PlayerOperationObserver : Observer
     IEnumerator<Wait> UpdateTouchInfo()
     {
         // A touch that is already under way starts a new drag.
-        if (TapUtility.GetTouchInfo() is TouchInfo.Moved or TouchInfo.Stationary or TouchInfo.Ended)
+        if ((touchInfo = TapUtility.GetTouchInfo()) is TouchInfo.Moved or TouchInfo.Stationary or TouchInfo.Ended)
             OnTap(touchInfo = TouchInfo.Began);
         while (true)
         {
             yield return Wait.Frame;
+            touchInfo = TapUtility.GetTouchInfo();
             if (!IsOperational) yield break;
-            OnTap(touchInfo = TapUtility.GetTouchInfo());
+            OnTap(touchInfo);
         }
     }
 }

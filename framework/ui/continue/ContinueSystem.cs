@@ -23,7 +23,12 @@ public sealed class ContinueSystem : Component
     protected override void OnUpdate()
     {
         if (timeLimit - Time.UnscaledElapsed is not { } left) return;
-        if (left < 0) End(onTimeOut);
+        if (left < 0)
+        {
+            End(onTimeOut);
+            // The limit is gone, so the last report counts from the clock's start and lies well below zero.
+            left = -Time.UnscaledElapsed;
+        }
         onCountDown?.Invoke((float)left);
     }
 

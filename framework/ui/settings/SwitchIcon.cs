@@ -44,17 +44,17 @@ public abstract class SwitchIcon(string key) : ButtonParts
 }
 
 /// <summary>Switches the sound.</summary>
-public sealed class SeIcon() : SwitchIcon(Key)
+public sealed class SeIcon() : SwitchIcon(key)
 {
-    public const string Key = "SE";
+    public const string key = "SE";
 
     protected override bool IsOn { get => Config.Instance.CanPlaySound; set => Config.Instance.CanPlaySound = value; }
 }
 
 /// <summary>Switches the vibration.</summary>
-public sealed class VibrationIcon() : SwitchIcon(Key)
+public sealed class VibrationIcon() : SwitchIcon(key)
 {
-    public const string Key = "Vibration";
+    public const string key = "Vibration";
 
     protected override bool IsOn
     {
