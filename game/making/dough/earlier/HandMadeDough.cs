@@ -16,7 +16,7 @@ public sealed class HandMadeDough : Dough
     List<Vector3> vertices = [];
     List<Vector2> uvs = [];
     List<int> tris = [];
-    List<DoughStretcher.LineInfo> lineList = [];
+    List<LineInfo> lineList = [];
 
     /// <summary>Forgets what the dome was built from; the dome itself stays.</summary>
     public void ResetMesh()
@@ -40,7 +40,7 @@ public sealed class HandMadeDough : Dough
         if (MyMesh.VertexCount > 0) return;
 
         var (grid, height) = (new PolarGrid(AngleNum, distanceDivisionNum), halfRadius * HeightPerRadius);
-        lineList = [.. Enumerable.Range(0, AngleNum).Select(slot => new DoughStretcher.LineInfo(halfRadius, grid.Degrees(slot)))];
+        lineList = [.. Enumerable.Range(0, AngleNum).Select(slot => new LineInfo(halfRadius, grid.Degrees(slot)))];
         MyMesh = grid.Build(Vector3.Up * doughShape.Evaluate(1) * height, (slot, rate) =>
         {
             var line = lineList[slot];
@@ -49,5 +49,14 @@ public sealed class HandMadeDough : Dough
         });
         (vertices, uvs, tris) = ([.. MyMesh.Vertices], [.. MyMesh.Uvs], [.. MyMesh.Triangles]);
         ShowMesh();
+    }
+
+    /// <summary>One ray of the dome, and how far out it was built.</summary>
+    public sealed class LineInfo(float distance, float deg)
+    {
+        public readonly float maxDistance = distance, deg = deg;
+        public float currentDistance;
+
+        public float CurrentDistanceRate() => Maths.Clamp01(currentDistance / maxDistance);
     }
 }
