@@ -69,6 +69,39 @@ public sealed class DayTests : GameTest
         }
     }
 
+    /// <param name="cameAfter">How many orders had been served when the special customer appeared; -1 for never.</param>
+    [Theory]
+    [InlineData(HappeningEvent.Skin, 2, 2, 3)]
+    [InlineData(HappeningEvent.Skin, 3, 3, 3)]
+    [InlineData(HappeningEvent.Vip, 2, 2, 4)]
+    [InlineData(HappeningEvent.None, 2, -1, 3)]
+    public void The_special_customer_comes_once_at_its_place_and_counts_only_when_served(
+        HappeningEvent special, int happeningOrder, int cameAfter, int served)
+    {
+        Tables.LevelsA.levelInfoList[2] = new()
+        {
+            happeningOrder = happeningOrder,
+            happeningEvent = special,
+            orderList = [OrderType.Single, OrderType.Single, OrderType.Single],
+        };
+        OpenDay(2);
+        var firstLevel = LevelManager.Instance.CurrentLevel;
+        var player = new Player(Host, new() { Ads = AdHabit.Refuse, Spends = false });
+        var (seenAfter, visits) = (-1, 0);
+        HappeningVisitor? last = null;
+        Host.Stepped += () =>
+        {
+            if (Scene.Find<HappeningVisitor>() is not { } visitor || visitor == last) return;
+            (last, visits) = (visitor, visits + 1);
+            if (seenAfter < 0) seenAfter = player.Stars.Count;
+        };
+
+        player.PlayDays(1);
+
+        Assert.Equal((cameAfter, cameAfter < 0 ? 0 : 1, served), (seenAfter, visits, player.Stars.Count));
+        Assert.Equal(firstLevel + served, LevelManager.Instance.CurrentLevel);
+    }
+
     [Fact]
     public void The_pizza_leaves_in_its_box_with_everything_on_it()
     {

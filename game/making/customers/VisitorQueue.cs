@@ -12,6 +12,9 @@ public sealed class VisitorQueue : Component
     public required OrderCanvas orderCanvas;
     public required Template happeningVisitorTemplate;
 
+    /// <summary>Where the first customer stands; the queue's own place once the day is built.</summary>
+    public Vector3 leadPos = new(-3.4f, -15, 44.3f);
+
     Queue<BaseVisitor> visitorQueue = [];
 
     /// <summary>The customer being served; between orders, the one who has just left.</summary>
@@ -21,7 +24,8 @@ public sealed class VisitorQueue : Component
 
     public void Init(List<OrderType> orders, int date)
     {
-        var (place, spawner) = (Node.Position, Node.Get<Spawner>());
+        leadPos = Node.Position;
+        var (place, spawner) = (leadPos, Node.Get<Spawner>());
         var models = date == 0 ? visitorTable.GetFirstModels() : visitorTable.GetModels(orders.Count);
         visitorQueue = [];
         for (var i = 0; i < orders.Count; i++)

@@ -5,23 +5,38 @@ public sealed class DoughStretcher : Component
 {
     public float MaxHeight = 1;
 
+    // What the last disc was built from.
+    List<Vector3> vertices = [];
+    List<Vector2> uvs = [];
+    List<int> tris = [];
+
     public List<LineInfo> MyLineList { get; private set; } = [];
 
     public Mesh CreateMesh(Vector3 centerPos, float halfRadius, int angleNum, int distanceDivisionNum)
     {
         var grid = new PolarGrid(angleNum, distanceDivisionNum);
         MyLineList = [.. Enumerable.Range(0, angleNum).Select(slot => new LineInfo(halfRadius, grid.Degrees(slot)))];
-        return grid.Build(centerPos with { Y = MaxHeight }, (slot, rate) =>
+        var mesh = grid.Build(centerPos with { Y = MaxHeight }, (slot, rate) =>
         {
             var line = MyLineList[slot];
             line.currentDistance = rate * line.maxDistance;
             var height = Maths.Lerp(MaxHeight, 0, PendrelEarsing.EaseByExp(line.CurrentDistanceRate()));
             return Vector3.OnCircle(line.deg) * line.currentDistance + Vector3.Up * height;
         });
+        (vertices, uvs, tris) = ([.. mesh.Vertices], [.. mesh.Uvs], [.. mesh.Triangles]);
+        return mesh;
     }
 
-    /// <summary>Forgets how far the disc was built. The lines stay, since the dough goes on springing back with them.</summary>
-    public void ResetMesh() => MyLineList.ForEach(line => line.currentDistance = 0);
+    /// <summary>Forgets what the disc was built from. The lines stay, since the dough goes on springing back with them.</summary>
+    public void ResetMesh()
+    {
+        vertices.Clear();
+        uvs.Clear();
+        tris.Clear();
+    }
+
+    /// <summary>The dough moves its own vertices, so there is nothing to rebuild here.</summary>
+    public void UpdateMesh() { }
 
     /// <summary>One ray of the disc.</summary>
     public sealed class LineInfo(float maxDistance, float deg)

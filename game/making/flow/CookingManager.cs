@@ -13,6 +13,9 @@ public sealed class CookingManager : GameManager
     public required HomeBuilder homeBuilder;
     public CookMode cookMode = CookMode.Free;
 
+    /// <summary>The order's speech widget. The phases that speak hold their own link to it.</summary>
+    public OrderUI? orderUI;
+
     BaseDough? dough;
 
     public static new CookingManager Instance => (CookingManager)GameManager.Instance;

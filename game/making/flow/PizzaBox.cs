@@ -27,7 +27,9 @@ public sealed class PizzaBox : MapObject
     public void UpdateSkin(Template template)
     {
         boxModel?.Node.DestroyLater();
-        boxModel = template.Instantiate(Node).Get<ReplicaPizzaBox>();
+        var model = template.Instantiate(Node);
+        (model.LocalPosition, model.LocalEulerAngles, model.LocalScale) = (Vector3.Zero, Vector3.Zero, Vector3.One);
+        boxModel = model.Get<ReplicaPizzaBox>();
     }
 
     public void OpenCover(float duration) => Model.cover.UpdateLocalRotation(Vector3.Forward * Model.openAngle, duration);

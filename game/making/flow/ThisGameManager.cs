@@ -11,6 +11,9 @@ public sealed class ThisGameManager : Pendrel.SingletonMonoBehaviour<ThisGameMan
 
     public float fadeDuration = 0.2f;
 
+    /// <summary>The two sub-scenes. They are placed from the scene spawner's table, which is what decides.</summary>
+    public BaseScene? makingScene, deliveryScene;
+
     public void Prepare()
     {
         var stored = (ObjectType)IOUtility.PlayerPrefs.LoadEncryptedInt(ShowSceneKey, (int)ObjectType.MakingScene);

@@ -9,6 +9,10 @@ public sealed class LevelClearPanel : Panel
     public required ButtonParts nextButton;
     public bool showInterstitial = true;
 
+    // Settings that the panel does not act on: it goes by the stars and the ad rules.
+    public bool showClaimButton;
+    public float timer;
+
     int starAmount;
 
     static bool IsFirstOrder => LevelManager.Instance.CurrentLevel == 0;

@@ -71,10 +71,10 @@ public sealed class PlaceCanvas : Component
         cheeseIconList.SetFirstTopping(0);
         cheeseButton.Deactivate();
 
-        // With a choice of cheeses no check runs, so only the button can end the phase.
-        var offersButton = hasChoice || LevelManager.Instance.CurrentLevel >= FirstOrderWithBakeButton;
-        bakeButton.ShowButton(hasApeeal: offersButton);
-        if (!offersButton) bakeButton.Deactivate();
+        // With a choice of cheeses no check runs, so only the button can end the phase. It pulses only for the practised.
+        var isPractised = LevelManager.Instance.CurrentLevel >= FirstOrderWithBakeButton;
+        bakeButton.ShowButton(hasApeeal: isPractised);
+        if (!isPractised && !hasChoice) bakeButton.Deactivate();
     }
 
     protected override void OnCreate()

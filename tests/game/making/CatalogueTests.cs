@@ -22,6 +22,25 @@ public sealed class CatalogueTests : GameTest
         Assert.Equal(toppings, ordered);
     }
 
+    [Theory]
+    [InlineData(new[] { Cheese, Mozzarella, TomatoSauce, PestoGenoveseSauce, SrirachaTubeSauce }, 2, 1)]
+    [InlineData(new[] { Cheese, TomatoSauce }, 1, 0)]
+    [InlineData(new[] { Cheese, TomatoSauce, ToppingType.Pepperoni, Corn, Shrimp, Strawberry }, 3, 3)]
+    public void An_order_asks_for_different_owned_extras_and_says_when_there_are_too_few(
+        ToppingType[] owned, int asked, int given)
+    {
+        OpenDay(2);
+        Toppings.UnlockToppingList = [.. owned];
+
+        var extras = OrderManager.Instance.GetNeedlyTopping(asked);
+
+        Assert.Equal(given, extras.Distinct().Count());
+        Assert.Equal(given, extras.Count);
+        ToppingType[] neverAsked = [Cheese, Mozzarella, TomatoSauce, PestoGenoveseSauce];
+        Assert.All(extras, type => Assert.True(owned.Contains(type) && !neverAsked.Contains(type), $"{type}"));
+        if (given < asked) ExpectError($"error. not enough topping candidate. count:{given}");
+    }
+
     [Fact]
     public void The_last_locked_toppings_come_in_their_order_and_then_none_at_all()
     {
