@@ -8,6 +8,7 @@ sealed class Gpu
 {
     readonly GL gl;
     int unflushed;
+    FrameCount drawn;
 
     public Gpu(GL gl)
     {
@@ -26,6 +27,9 @@ sealed class Gpu
     /// Handing it the frame in portions lets the two overlap; small portions make its threads wait for one another.
     /// </summary>
     public int TrianglesAtOnce { get; }
+
+    /// <summary>The draw calls and triangles of the last whole frame.</summary>
+    public FrameCount LastFrame { get; private set; }
 
     public RecentCache<Mesh, GpuMesh> Meshes { get; }
     public RecentCache<Texture, GpuTexture> Textures { get; }
@@ -63,6 +67,7 @@ sealed class Gpu
 
     public void NoteDrawn(int triangles)
     {
+        drawn = new(drawn.Draws + 1, drawn.Triangles + triangles);
         if ((unflushed += triangles) < TrianglesAtOnce / 2) return;
         gl.Flush();
         unflushed = 0;
@@ -70,7 +75,7 @@ sealed class Gpu
 
     public void EndFrame()
     {
-        unflushed = 0;
+        (unflushed, LastFrame, drawn) = (0, drawn, default);
         Meshes.EndFrame();
         Textures.EndFrame();
     }

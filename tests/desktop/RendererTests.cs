@@ -52,6 +52,21 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void Neighbours_of_one_look_are_drawn_in_one_call_and_the_frame_counts_their_triangles()
+    {
+        using var window = LookingDown();
+        var look = new Material { Color = Red };
+        Tile(look);
+        Tile(look).Position = new(1, 0, 0);
+        window.Present();
+        Assert.Equal(new FrameCount(1, 4), window.LastFrame);
+
+        Tile(new() { Color = Blue }).Position = new(0, 1, 0);
+        window.Present();
+        Assert.Equal(new FrameCount(2, 6), window.LastFrame);
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         using var window = LookingDown();
