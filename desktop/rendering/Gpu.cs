@@ -31,6 +31,9 @@ sealed class Gpu
     /// <summary>The draw calls and triangles of the last whole frame.</summary>
     public FrameCount LastFrame { get; private set; }
 
+    /// <summary>The height in pixels of the picture being drawn.</summary>
+    public int PictureHeight { get; private set; }
+
     public RecentCache<Mesh, GpuMesh> Meshes { get; }
     public RecentCache<Texture, GpuTexture> Textures { get; }
 
@@ -38,6 +41,12 @@ sealed class Gpu
     {
         gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
         Textures[texture].Bind();
+    }
+
+    public void DrawOn(int width, int height)
+    {
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        PictureHeight = height;
     }
 
     public void Switch(EnableCap capability, bool isOn)

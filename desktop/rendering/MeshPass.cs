@@ -26,7 +26,6 @@ sealed class MeshPass(Gpu gpu)
     readonly List<DrawItem> items = [];
     readonly List<MeshInstance> instances = [];
     readonly List<DrawItem> coarseOnes = [];
-    readonly int[] viewport = new int[4];
 
     public void Draw(DrawList list, in Illumination light, float opacity = 1)
     {
@@ -126,11 +125,8 @@ sealed class MeshPass(Gpu gpu)
     }
 
     /// <summary>How many pixels a unit at a clip distance of 1 spans, upright on the picture that is bound.</summary>
-    float PixelsPerUnit(in Matrix4x4 viewProjection)
-    {
-        gl.GetInteger(GetPName.Viewport, viewport);
-        return new Vector3(viewProjection.M12, viewProjection.M22, viewProjection.M32).Length() * viewport[3] / 2;
-    }
+    float PixelsPerUnit(in Matrix4x4 viewProjection) =>
+        new Vector3(viewProjection.M12, viewProjection.M22, viewProjection.M32).Length() * gpu.PictureHeight / 2;
 
     /// <summary>Whether the item's mesh has a coarse stand-in and is shown too small for the difference to be seen.</summary>
     static bool IsSmall(in DrawItem item, in Matrix4x4 viewProjection, float pixelsPerUnit)
