@@ -3,9 +3,12 @@ namespace Pizza.Content;
 /// <summary>How one piece of a topping looks, raw and baked.</summary>
 public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<Shape>? bakedModel = null)
 {
+    // Pieces lie by the hundred on a pizza that the last views show small: there a coarser build looks the same.
+    const float CoarseDetail = 0.5f, CoarseBelow = 32;
+
     // Pictures of recipes are painted from these meshes on another thread.
-    readonly Lazy<Mesh> rawMesh = new(() => Textured(raw()));
-    readonly Lazy<Mesh>? bakedMesh = bakedModel is null ? null : new(() => Textured(bakedModel()));
+    readonly Lazy<Mesh> rawMesh = new(() => Built(raw));
+    readonly Lazy<Mesh>? bakedMesh = bakedModel is null ? null : new(() => Built(bakedModel));
 
     public Material Baked => baked;
 
@@ -32,6 +35,15 @@ public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<
             SharedMaterials = materials,
             ContactShadow = (mesh.Bounds.Size.X + mesh.Bounds.Size.Z) / 2 * Shadow,
         });
+    }
+
+    static Mesh Built(Func<Shape> model)
+    {
+        var mesh = Textured(model());
+        var coarse = Textured(Detail.Coarsely(CoarseDetail, model));
+        if (coarse.SubmeshCount == mesh.SubmeshCount && coarse.Triangles.Length < mesh.Triangles.Length * 3 / 4)
+            (mesh.Coarse, mesh.CoarseBelow) = (coarse, CoarseBelow);
+        return mesh;
     }
 
     static Mesh Textured(Shape shape)

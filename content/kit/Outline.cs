@@ -3,23 +3,40 @@ namespace Pizza.Content;
 /// <summary>Flat figures round the origin, for <see cref="Shape"/> to extrude, loft or spin.</summary>
 public static class Outline
 {
+    // Fewer than this and a round thing turns square.
+    const int RoundestCoarse = 8;
+
     public static Vector2[] Circle(float radius, int points = 24) => Polar(points, _ => radius);
 
     public static Vector2[] Ellipse(float radiusX, float radiusY, int points = 24) =>
         Array.ConvertAll(Circle(1, points), point => point * new Vector2(radiusX, radiusY));
 
     /// <summary>A figure whose radius is a function of the angle in degrees.</summary>
-    public static Vector2[] Polar(int points, Func<float, float> radius) =>
-        [.. Enumerable.Range(0, points).Select(i => 360f * i / points)
-            .Select(angle => Vector3.OnCircle(angle).XZ * radius(angle))];
+    public static Vector2[] Polar(int points, Func<float, float> radius)
+    {
+        var given = Detail.Of(points, least: RoundestCoarse);
+        var fullness = Detail.Fullness(points, given);
+        return Exactly(given, angle => radius(angle) * fullness);
+    }
+
+    /// <summary>A unit circle of just so many points, whatever the detail.</summary>
+    internal static Vector2[] Ring(int points) => Exactly(points, _ => 1);
+
+    static Vector2[] Exactly(int points, Func<float, float> radius) =>
+        [.. Enumerable.Range(0, points).Select(i => 360f * i / points).Select(angle => Vector3.OnCircle(angle).XZ * radius(angle))];
 
     /// <summary>Includes both ends.</summary>
-    public static Vector2[] Arc(Vector2 centre, float radius, float fromDegrees, float toDegrees, int steps) =>
-    [
-        .. Enumerable.Range(0, steps + 1)
-            .Select(i =>
-                centre + Vector3.OnCircle(Maths.Lerp(fromDegrees, toDegrees, (float)i / Math.Max(steps, 1))).XZ * radius),
-    ];
+    public static Vector2[] Arc(Vector2 centre, float radius, float fromDegrees, float toDegrees, int steps)
+    {
+        // A coarse arc still bends at least every 60 degrees.
+        steps = Detail.Of(steps, least: (int)MathF.Ceiling(MathF.Abs(toDegrees - fromDegrees) / 60));
+        return
+        [
+            .. Enumerable.Range(0, steps + 1)
+                .Select(i =>
+                    centre + Vector3.OnCircle(Maths.Lerp(fromDegrees, toDegrees, (float)i / Math.Max(steps, 1))).XZ * radius),
+        ];
+    }
 
     public static Vector2[] RoundedRect(float width, float height, float radius, int steps = 4)
     {
@@ -48,17 +65,18 @@ public static class Outline
     public static Vector2[] Smooth(IReadOnlyList<Vector2> points, int steps = 4) => Spline.Through(points, steps, closed: true);
 
     /// <summary>Rounds every corner off, reaching at most <paramref name="reach"/> along its sides.</summary>
-    public static Vector2[] Round(IReadOnlyList<Vector2> points, float reach, int steps = 3) =>
-    [
-        .. points.SelectMany((corner, i) =>
+    public static Vector2[] Round(IReadOnlyList<Vector2> points, float reach, int steps = 3)
+    {
+        steps = Detail.Of(steps, least: 1);
+        return [.. points.SelectMany((corner, i) =>
         {
             Vector2 Towards(Vector2 other) =>
                 Maths.Lerp(corner, other, MathF.Min(reach / Vector2.Distance(corner, other), 0.48f));
             Vector2 from = Towards(points[(i + points.Count - 1) % points.Count]), to = Towards(points[(i + 1) % points.Count]);
             return Enumerable.Range(0, steps + 1).Select(step => (float)step / steps)
                 .Select(t => Maths.Lerp(Maths.Lerp(from, corner, t), Maths.Lerp(corner, to, t), t));
-        }),
-    ];
+        })];
+    }
 
     /// <summary>A whole figure from its right half. Points on x = 0 are not doubled.</summary>
     public static Vector2[] Mirrored(params IReadOnlyList<Vector2> half) =>

@@ -79,7 +79,8 @@ public sealed partial class Shape
     public static Shape Torus(float radius, float tubeRadius, int sides = 24, int tubeSides = 8)
     {
         var section = Outline.Circle(tubeRadius, tubeSides);
-        return Skin(sides, tubeSides, closed: true, point: (column, row) =>
-            Vector3.OnCircle(360f * column / sides) * (radius + section[row].X) + Vector3.Up * section[row].Y);
+        var around = Outline.Circle(1, sides);
+        return Skin(around.Length, section.Length, closed: true, point: (column, row) =>
+            around[column].OnGround * (radius + section[row].X) + Vector3.Up * section[row].Y);
     }
 }

@@ -66,6 +66,10 @@ public sealed partial class Shape
             rings.Add((path[i], across, along, radius((float)i / last), (float)i / last));
         }
 
+        // Tubes are thin, so they keep their roundness with fewer sides than an outline.
+        var given = Detail.Of(sides, least: 6);
+        var section = Array.ConvertAll(Outline.Ring(given), point => point * Detail.Fullness(sides, given));
+        sides = given;
         var (start, end, steps) = (rings[0], rings[^1], Math.Max(sides / 4, 1));
         for (var step = 1; step <= steps; step++)
         {
@@ -78,7 +82,6 @@ public sealed partial class Shape
             rings.Add(end with { Centre = end.Centre + end.Along * end.Radius * reach, Radius = end.Radius * width });
         }
 
-        var section = Outline.Circle(1, sides);
         return Skin(sides, rings.Count, Point, (_, row) => color?.Invoke(rings[row].Share) ?? Color.White);
 
         Vector3 Point(int column, int row)

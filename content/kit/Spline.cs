@@ -6,6 +6,7 @@ public static class Spline
     /// <summary>A curve through the points, with <paramref name="steps"/> segments from each to the next.</summary>
     public static Vector3[] Through(IReadOnlyList<Vector3> points, int steps = 4, bool closed = false)
     {
+        steps = Detail.Of(steps, least: 1);
         Vector3 At(int i) => points[closed ? (i + points.Count) % points.Count : Math.Clamp(i, 0, points.Count - 1)];
         var curve = new Vector3[closed ? points.Count * steps : (points.Count - 1) * steps + 1];
         for (var i = 0; i < curve.Length; i++)

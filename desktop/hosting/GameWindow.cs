@@ -69,6 +69,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>What the frame shown last has drawn.</summary>
+    public FrameCount LastFrame => renderer.LastFrame;
+
     /// <summary>Draws the game as it stands and shows it.</summary>
     public void Present()
     {

@@ -23,6 +23,8 @@ sealed class FrameRenderer
         targets = new(texture => new(gpu, texture));
     }
 
+    public FrameCount LastFrame => gpu.LastFrame;
+
     /// <summary>Draws the frame and copies it to the middle of a window of so many pixels.</summary>
     public void Show(Vector2 window)
     {

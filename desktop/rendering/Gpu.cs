@@ -8,6 +8,7 @@ sealed class Gpu
 {
     readonly GL gl;
     int unflushed;
+    FrameCount drawn;
 
     public Gpu(GL gl)
     {
@@ -27,6 +28,12 @@ sealed class Gpu
     /// </summary>
     public int TrianglesAtOnce { get; }
 
+    /// <summary>The draw calls and triangles of the last whole frame.</summary>
+    public FrameCount LastFrame { get; private set; }
+
+    /// <summary>The height in pixels of the picture being drawn.</summary>
+    public int PictureHeight { get; private set; }
+
     public RecentCache<Mesh, GpuMesh> Meshes { get; }
     public RecentCache<Texture, GpuTexture> Textures { get; }
 
@@ -34,6 +41,12 @@ sealed class Gpu
     {
         gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
         Textures[texture].Bind();
+    }
+
+    public void DrawOn(int width, int height)
+    {
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        PictureHeight = height;
     }
 
     public void Switch(EnableCap capability, bool isOn)
@@ -63,6 +76,7 @@ sealed class Gpu
 
     public void NoteDrawn(int triangles)
     {
+        drawn = new(drawn.Draws + 1, drawn.Triangles + triangles);
         if ((unflushed += triangles) < TrianglesAtOnce / 2) return;
         gl.Flush();
         unflushed = 0;
@@ -70,7 +84,7 @@ sealed class Gpu
 
     public void EndFrame()
     {
-        unflushed = 0;
+        (unflushed, LastFrame, drawn) = (0, drawn, default);
         Meshes.EndFrame();
         Textures.EndFrame();
     }

@@ -25,6 +25,7 @@ sealed class MeshPass(Gpu gpu)
     readonly MeltedCoat melted = new();
     readonly List<DrawItem> items = [];
     readonly List<MeshInstance> instances = [];
+    readonly List<DrawItem> coarseOnes = [];
 
     public void Draw(DrawList list, in Illumination light, float opacity = 1)
     {
@@ -95,17 +96,50 @@ sealed class MeshPass(Gpu gpu)
     {
         items.Clear();
         instances.Clear();
-        var hasMelted = false;
-        foreach (ref readonly var item in list.Items)
+        var (hasMelted, pixelsPerUnit) = (false, PixelsPerUnit(list.ViewProjection));
+        var all = list.Items;
+        for (var i = 0; i < all.Length; i++)
         {
+            ref readonly var item = ref all[i];
             var isBlob = item.Material.Surface == Surface.Masked;
             if (isBlob && hasMelted) continue;
             hasMelted |= isBlob;
-            items.Add(isBlob ? melted.Merge(list.Items, MaskToWorld(list), MaskOf(list).Area) : item);
-            instances.Add(MeshInstance.Of(items[^1]));
+            if (isBlob) Keep(melted.Merge(list.Items, MaskToWorld(list), MaskOf(list).Area));
+            else if (!IsSmall(item, list.ViewProjection, pixelsPerUnit)) Keep(item);
+            // Solid ones wait for the end of their run, so that the coarse ones make one batch of their own.
+            else if (item.Material.Blending == Blending.Opaque) coarseOnes.Add(item with { Mesh = item.Mesh.Coarse! });
+            else Keep(item with { Mesh = item.Mesh.Coarse! });
+
+            if (i + 1 < all.Length && item.CanJoin(all[i + 1])) continue;
+            foreach (var coarse in coarseOnes) Keep(coarse);
+            coarseOnes.Clear();
         }
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
+    }
+
+    void Keep(in DrawItem item)
+    {
+        items.Add(item);
+        instances.Add(MeshInstance.Of(item));
+    }
+
+    /// <summary>How many pixels a unit at a clip distance of 1 spans, upright on the picture that is bound.</summary>
+    float PixelsPerUnit(in Matrix4x4 viewProjection) =>
+        new Vector3(viewProjection.M12, viewProjection.M22, viewProjection.M32).Length() * gpu.PictureHeight / 2;
+
+    /// <summary>Whether the item's mesh has a coarse stand-in and is shown too small for the difference to be seen.</summary>
+    static bool IsSmall(in DrawItem item, in Matrix4x4 viewProjection, float pixelsPerUnit)
+    {
+        if (item.Mesh.Coarse is not { } coarse || item.Submesh >= coarse.SubmeshCount) return false;
+        var (bounds, t) = (item.Mesh.Bounds, item.Transform);
+        var centre = Vector3.Transform(bounds.Center, t);
+        var distance = centre.X * viewProjection.M14 + centre.Y * viewProjection.M24 + centre.Z * viewProjection.M34
+            + viewProjection.M44;
+        var stretch = MathF.Max(new Vector3(t.M11, t.M12, t.M13).LengthSquared(),
+            MathF.Max(new Vector3(t.M21, t.M22, t.M23).LengthSquared(), new Vector3(t.M31, t.M32, t.M33).LengthSquared()));
+        var across = bounds.Size.Length() * MathF.Sqrt(stretch) * pixelsPerUnit;
+        return distance > 0 && across < item.Mesh.CoarseBelow * distance;
     }
 
     Footprint MaskOf(DrawList list) => UpToDate(masks, list.Mask?.Mesh ?? Unmasked);

@@ -27,7 +27,7 @@ sealed class RenderTarget : IDisposable
     public void Begin(Color background)
     {
         gl.BindFramebuffer(GLEnum.Framebuffer, multisampled);
-        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gpu.DrawOn(Width, Height);
         gpu.Clear(background);
         gpu.ClearDepth();
     }

@@ -47,6 +47,15 @@ public sealed class Mesh
     public int VertexCount => vertices.Length;
     public Bounds Bounds => bounds ??= Bounds.Around(vertices);
 
+    /// <summary>
+    /// A model of the same thing in fewer triangles, which a renderer may show in its place while this mesh spans fewer than
+    /// <see cref="CoarseBelow"/> pixels on screen. Small things cost a software renderer by their triangles, not their pixels.
+    /// </summary>
+    public Mesh? Coarse { get; set; }
+
+    /// <summary>The width on screen, in pixels, of the bounds' sphere, below which <see cref="Coarse"/> looks the same.</summary>
+    public float CoarseBelow { get; set; }
+
     /// <summary>Rises with every change.</summary>
     public int Version { get; private set; }
 

@@ -18,13 +18,36 @@ public sealed class ShapeTests : EngineTest
             (Shape.Tube([Vector3.Zero, Vector3.Up, Vector3.Up * 2], 1, 48), 10.47f),
             (Shape.Box(1, 1, 1).Move(2, 0, 0).Mirror(), 2),
         ];
-        foreach (var (solid, expected) in cases)
+        foreach (var (solid, expected) in cases) Assert.InRange(Volume(solid), expected * 0.98f, expected * 1.02f);
+    }
+
+    // A coarse build stays closed, keeps its size and material runs, and gets fewer triangles only from its curves.
+    [Fact]
+    public void A_coarse_build_of_a_model_is_the_same_solid_in_fewer_triangles()
+    {
+        (Func<Shape> Build, bool HasCurves)[] cases =
+        [
+            (() => Shape.Sphere(1, 24), true), (() => Shape.Torus(2, 0.5f, 24, 12), true),
+            (() => Shape.Tube(Spline.Through([Vector3.Zero, Vector3.Up, new(1, 2, 0)]), 0.3f, 12), true),
+            (() => Shape.Extrude(Outline.Round(Ell, 0.2f), 0.5f, 0.1f).NextMaterial().Add(Shape.Cylinder(1, 1, 0.2f)), true),
+            (() => Shape.Box(1, 2, 3), false), (() => Shape.Sphere(1, 6), false),
+        ];
+        foreach (var (build, hasCurves) in cases)
         {
-            var mesh = solid.Move(3, 4, 5).ToMesh();
-            var volume = Enumerable.Range(0, solid.TriangleCount).Select(mesh.Corners)
-                .Sum(face => Vector3.Dot(face.A, Vector3.Cross(face.B, face.C))) / 6;
-            Assert.InRange(volume, expected * 0.98f, expected * 1.02f);
+            var (fine, coarse) = (build(), Detail.Coarsely(0.5f, build));
+            Assert.Equal(hasCurves, coarse.TriangleCount < fine.TriangleCount * 3 / 4);
+            Assert.InRange(Volume(coarse), Volume(fine) * 0.92f, Volume(fine) * 1.08f);
+            AssertNear(fine.Bounds.Size, coarse.Bounds.Size, fine.Bounds.Size.Length() * 0.06f);
+            Assert.Equal(fine.ToMesh().SubmeshCount, coarse.ToMesh().SubmeshCount);
+            Assert.Equal(fine.TriangleCount, build().TriangleCount);
         }
+    }
+
+    static float Volume(Shape solid)
+    {
+        var mesh = solid.Copy().Move(3, 4, 5).ToMesh();
+        return Enumerable.Range(0, solid.TriangleCount).Select(mesh.Corners)
+            .Sum(face => Vector3.Dot(face.A, Vector3.Cross(face.B, face.C))) / 6;
     }
 
     [Fact]

@@ -16,6 +16,22 @@ public sealed class ToppingCatalogueTests() : EngineTest(Toppings.Register)
         }
     }
 
+    // The renderer swaps the stand-in in under the same transform and materials, so it must fill the same place.
+    [Fact]
+    public void A_piece_stand_in_keeps_the_size_and_materials_of_its_piece()
+    {
+        var meshes = Pantry.Pieces.Values.SelectMany(piece => (Mesh[])[piece.RawMesh, piece.BakedMesh]).Distinct().ToList();
+        Assert.True(meshes.Count(mesh => mesh.Coarse is not null) > meshes.Count * 3 / 4);
+        foreach (var mesh in meshes.Where(mesh => mesh.Coarse is not null))
+        {
+            var coarse = mesh.Coarse!;
+            Assert.Equal(mesh.SubmeshCount, coarse.SubmeshCount);
+            Assert.True(coarse.Triangles.Length < mesh.Triangles.Length);
+            AssertNear(mesh.Bounds.Center, coarse.Bounds.Center, 0.05f * mesh.Bounds.Size.Length());
+            AssertNear(mesh.Bounds.Size, coarse.Bounds.Size, 0.08f * mesh.Bounds.Size.Length());
+        }
+    }
+
     [Fact]
     public void Every_recipe_is_what_its_picture_shows()
     {

@@ -52,6 +52,43 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void Neighbours_of_one_look_are_drawn_in_one_call_and_the_frame_counts_their_triangles()
+    {
+        using var window = LookingDown();
+        var look = new Material { Color = Red };
+        Tile(look);
+        Tile(look).Position = new(1, 0, 0);
+        window.Present();
+        Assert.Equal(new FrameCount(1, 4), window.LastFrame);
+
+        Tile(new() { Color = Blue }).Position = new(0, 1, 0);
+        window.Present();
+        Assert.Equal(new FrameCount(2, 6), window.LastFrame);
+    }
+
+    // The stand-in is a flat quad, so the triangles tell which of the two each showing drew.
+    [Fact]
+    public void A_mesh_shown_small_is_drawn_as_its_coarse_stand_in_and_the_small_ones_still_share_a_call()
+    {
+        using var window = LookingDown();
+        var ball = Primitives.Ball.Clone();
+        (ball.Coarse, ball.CoarseBelow) = (Primitives.Quad, 12);
+        var (look, balls) = (new Material { Color = Red }, ball.Triangles.Length / 3);
+        var shown = Array.ConvertAll([-3, 0, 3, 5], x =>
+        {
+            var node = Scene.Create("Ball");
+            (node.Position, node.LocalScale) = (new(x, 0, 0), new(x == 0 ? 6 : 0.1f));
+            return node.Add(new MeshRenderer { Mesh = ball, SharedMaterial = look });
+        });
+        window.Present();
+        Assert.Equal(new FrameCount(2, balls + 3 * 2), window.LastFrame);
+
+        shown[1].Node.LocalScale = new(0.1f);
+        window.Present();
+        Assert.Equal(new FrameCount(1, 4 * 2), window.LastFrame);
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         using var window = LookingDown();

@@ -27,8 +27,13 @@ static class Cuts
             (0.55f, top * 0.9f, middle), (0, top, middle));
 
     /// <summary>A flat oval marking.</summary>
-    public static Shape Spot(float radiusX, float radiusZ, uint rgb, int points = 6) =>
-        Shape.Flat(Outline.Ellipse(radiusX, radiusZ, points)).Paint(rgb);
+    public static Shape Spot(float radiusX, float radiusZ, uint rgb, int points = 6)
+    {
+        // Where a coarse build is shown, a marking is a dot of a pixel or two, which four corners draw as well.
+        var given = Detail.Of(points, least: 4);
+        var fullness = Detail.Fullness(points, given);
+        return Shape.Flat(Outline.Ellipse(radiusX * fullness, radiusZ * fullness, given)).Paint(rgb);
+    }
 
     /// <summary>The point of an even scatter over a disc, as a sunflower sets its seeds.</summary>
     public static Vector3 Sunflower(int index, int count, float radius) =>

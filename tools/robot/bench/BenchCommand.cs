@@ -138,6 +138,7 @@ public sealed class BenchCommand
     {
         new Player(host, new()).PlayDays(1);
         OrderedDictionary<string, double> views = [];
+        OrderedDictionary<string, FrameCount> counts = [];
         var player = new Player(host, new(), Look)
         {
             Cook = new(host, Style.Good, Look) { Extras = Everything, PiecesEach = 51 },
@@ -147,12 +148,15 @@ public sealed class BenchCommand
         figures["fullestStepMsP99"] = steps.Select(step => step.Milliseconds).Percentile(99);
         figures["frameMsMedian"] = views.Values.Max();
         figures["frameMsByView"] = views;
+        figures["drawsByView"] = counts.ToDictionary(view => view.Key, view => view.Value.Draws);
+        figures["trianglesByView"] = counts.ToDictionary(view => view.Key, view => view.Value.Triangles);
 
         void Look(string view)
         {
             if (view is not ("counter" or "cheesed" or "baking" or "baked" or "result" or "reaction") || views.ContainsKey(view))
                 return;
             views[view] = FrameMilliseconds();
+            counts[view] = window.LastFrame;
             if (view == "baking") figures["piecesLeftBehind"] = Scene.FindAll<BaseTopping>().Count(piece => piece.Node.Parent is null);
             if (view == "cheesed")
                 figures["fullestPieces"] = Scene.FindAll<BaseTopping>().CountBy(piece => piece.GetType().Name).ToDictionary();
