@@ -33,22 +33,24 @@ public static class Effects
         Tints = [Color.White.WithAlpha(0.42f)],
     }, Vector3.Up * 1.2f * scale);
 
-    /// <summary>A ring of white puffs that is left behind where it was played.</summary>
+    /// <summary>A breath of steam that is left behind where it was played, rising and thinning away.</summary>
     public static BaseEffect SmokePuff(Node parent, float scale = 1) => Effect(parent, "Smoke puff", new()
     {
-        SharedMaterial = ParticleLooks.Cloud,
-        Burst = 9,
-        Duration = 0.4f,
-        PerSecond = 16,
-        Life = (0.5f, 0.9f),
-        Size = (1.6f * scale, 3 * scale),
+        SharedMaterial = ParticleLooks.Mist,
+        Burst = 6,
+        Duration = 0.5f,
+        PerSecond = 12,
+        Life = (1, 1.6f),
+        Size = (3 * scale, 4.8f * scale),
         Area = new Vector3(4.5f, 0.3f, 4.5f) * scale,
-        Velocity = new Vector3(0, 7, 0) * scale,
-        Scatter = new Vector3(9, 2, 9) * scale,
-        Drag = 2.5f,
+        Velocity = new Vector3(0, 5.5f, 0) * scale,
+        Scatter = new Vector3(3, 1.5f, 3) * scale,
+        Drag = 1.2f,
+        Spin = 40,
         InWorld = true,
-        SizeOverLife = Billow,
-        Tints = [Palette.Flour.WithAlpha(0.85f)],
+        SizeOverLife = Swell,
+        AlphaOverLife = InAndOut,
+        Tints = [Color.White.WithAlpha(0.6f), Palette.Flour.WithAlpha(0.5f)],
     }, Vector3.Up * scale);
 
     /// <summary>Billows from a burnt pizza until it is stopped.</summary>

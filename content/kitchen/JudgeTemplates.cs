@@ -10,7 +10,8 @@ public static class JudgeTemplates
 
     public static Template OutlinePart { get; } = Part("OutlinePart", width: 1.05f, Dash(0.5f));
 
-    public static Template HeartPart { get; } = Part("HeartPart", width: 0.6f, Dash(0.17f));
+    // The heart's parts lie close and unevenly, so they show as round dots, which no turn or crowding spoils.
+    public static Template HeartPart { get; } = Part("HeartPart", width: 0.6f, Dash(0.2f, 0.2f));
 
     public static Template JudgePoint { get; } = new("JudgePoint", root =>
     {
@@ -30,8 +31,8 @@ public static class JudgeTemplates
         root.Add(new TapJudgePoint { meshRenderer = ghost });
     });
 
-    static Mesh Dash(float length) =>
-        Shape.Flat(Outline.RoundedRect(length, 0.16f, 0.075f)).Move(0, 0.02f, 0).Paint(Palette.Flour);
+    static Mesh Dash(float length, float thickness = 0.16f) =>
+        Shape.Flat(Outline.RoundedRect(length, thickness, thickness / 2 - 0.005f, 6)).Move(0, 0.02f, 0).Paint(Palette.Flour);
 
     // The colliders are wider than the dashes, so that together they close the outline against the dough's rays.
     static Template Part(string name, float width, Mesh dash) => new(name, root =>

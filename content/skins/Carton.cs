@@ -7,9 +7,10 @@ namespace Pizza.Content;
 sealed record Carton(string Name, Color Tray, Color Lining, Action<Pen> Print, float CornerRadius = 0.5f)
 {
     const float Width = 9, Height = 1.3f, LidEdge = 0.5f;
-    const int Shut = 180, Open = 304;
+    const int Shut = 180, Open = 284;
 
-    static readonly Vector3 Hinge = new(Width / 2, Height - 0.2f, 0);
+    // Just outside the wall, so that the lid's edge swings clear of the pizza while it stands nearly upright beside the till.
+    static readonly Vector3 Hinge = new(Width / 2 + 0.2f, Height - 0.2f, 0);
 
     /// <summary>Upright and tipped back a little, in the seller's hand.</summary>
     static readonly Vector3 HeldUp =
