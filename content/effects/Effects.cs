@@ -53,12 +53,14 @@ public static class Effects
         Tints = [Color.White.WithAlpha(0.6f), Palette.Flour.WithAlpha(0.5f)],
     }, Vector3.Up * scale);
 
-    /// <summary>Billows from a burnt pizza until it is stopped.</summary>
+    /// <summary>
+    /// Billows from a burnt pizza, long enough to be seen on the result screen, and has died down by the time it is boxed.
+    /// </summary>
     public static BaseEffect BlackSmoke(Node parent, float scale = 1) => Effect(parent, "Black smoke", new()
     {
         SharedMaterial = ParticleLooks.Cloud,
         Burst = 7,
-        Duration = Forever,
+        Duration = 3,
         PerSecond = 6,
         Life = (1, 1.6f),
         Size = (1.4f * scale, 2.8f * scale),
