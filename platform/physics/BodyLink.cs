@@ -51,6 +51,8 @@ sealed class BodyLink
 
     public bool IsParked { get; private set; }
 
+    public bool IsDynamic => Twin.MotionType == MotionType.Dynamic;
+
     /// <summary>An ancestor is carrying it. Its twin stays behind meanwhile, and touches nothing.</summary>
     public bool IsRiding { get; private set; }
 
@@ -79,9 +81,9 @@ sealed class BodyLink
         IsParked &= body is { IsLaunched: false, IsKinematic: false } && localPose == LocalPose();
         var top = shape.WorldBoundingBox.Max.Y;
         Place();
-        Twin.MotionType = body is null || IsParked
+        Become(body is null || IsParked
             ? MotionType.Static
-            : body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+            : body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic);
         if (hasMoved && shape.WorldBoundingBox.Max.Y > top + 1e-5f)
         {
             roseIn = Time.Frame;
@@ -127,7 +129,8 @@ sealed class BodyLink
     {
         if (isLifted) liftedIn = Time.Frame;
         if (!IsParked || IsRiding) return;
-        (IsParked, slowSteps, touchingSteps, Twin.MotionType) = (false, SettledSteps / 2, LongestJostle / 2, MotionType.Dynamic);
+        (IsParked, slowSteps, touchingSteps) = (false, SettledSteps / 2, LongestJostle / 2);
+        Become(MotionType.Dynamic);
         Twin.SetActivationState(true);
     }
 
@@ -147,6 +150,14 @@ sealed class BodyLink
     {
         collider.Body?.Report(default, default);
         (IsParked, Twin.MotionType) = (true, MotionType.Static);
+    }
+
+    /// <summary>The broad phase pairs only bodies that can move, so one that starts to move looks for its neighbours.</summary>
+    void Become(MotionType type)
+    {
+        var wasDynamic = IsDynamic;
+        Twin.MotionType = type;
+        if (IsDynamic && !wasDynamic) Twin.World.DynamicTree.Update(shape);
     }
 
     void Configure(RigidBody body)

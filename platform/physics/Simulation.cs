@@ -2,6 +2,7 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Engine;
 
@@ -10,15 +11,22 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
 {
     const float ContactGap = 0.05f;
 
+    /// <summary>How far around a rising body the broad phase would have paired it with others.</summary>
+    const float Reach = 0.1f;
+
     readonly World world = new() { Gravity = Physics.Gravity, SolverIterations = (4, 1), SolveMode = SolveMode.Deterministic };
     readonly Dictionary<MeshCollider, MeshGround> grounds = [];
     readonly List<(Collider Own, Collider Other)> collisions = [];
-    readonly List<BodyLink> moved = [], lifted = [];
+    readonly List<BodyLink> moved = [], lifted = [], risen = [];
     readonly Queue<BodyLink> departed = [];
     readonly List<IDynamicTreeProxy> neighbours = [];
     readonly PhysicsWorld owner;
 
-    public Simulation(PhysicsWorld owner) => (this.owner, world.BroadPhaseFilter) = (owner, this);
+    public Simulation(PhysicsWorld owner)
+    {
+        (this.owner, world.BroadPhaseFilter) = (owner, this);
+        world.DynamicTree.Filter = MayTouch;
+    }
 
     /// <summary>The collider whose node is being moved by the step itself, which is no news to the simulation.</summary>
     public Collider? Moving { get; private set; }
@@ -39,7 +47,11 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         {
             var link = collider.Link ??= Link(collider);
             var wasRiding = link.IsRiding;
-            if (link.Pull()) return true;
+            if (link.Pull())
+            {
+                if (link.IsRising && !link.IsDynamic && !risen.Contains(link)) risen.Add(link);
+                return true;
+            }
             if (!wasRiding) departed.Enqueue(link);
             return false;
         }
@@ -72,6 +84,8 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
             link.Push();
         }
         Moving = null;
+        FindWhatLiesOnTheRisen();
+        lifted.Sort(static (a, b) => a.Twin.RigidBodyId.CompareTo(b.Twin.RigidBodyId));
         foreach (var link in lifted) link.Unpark(isLifted: true);
         moved.Clear();
         lifted.Clear();
@@ -100,6 +114,20 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     public void Dispose() => world.Dispose();
 
+    /// <summary>
+    /// Keeps the broad phase from holding pairs of which neither side can move: in a heap of resting food they would be
+    /// nearly all of them, and each costs time in every step. A body that starts to move looks for its pairs anew.
+    /// </summary>
+    static bool MayTouch(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => (proxyA, proxyB) switch
+    {
+        (RigidBodyShape a, RigidBodyShape b) => a.RigidBody != b.RigidBody && (IsDynamic(a) || IsDynamic(b)),
+        (RigidBodyShape a, _) => IsDynamic(a),
+        (_, RigidBodyShape b) => IsDynamic(b),
+        _ => false,
+    };
+
+    static bool IsDynamic(RigidBodyShape shape) => shape.RigidBody.Data.MotionType == MotionType.Dynamic;
+
     BodyLink Link(Collider collider)
     {
         var link = new BodyLink(world, collider);
@@ -122,6 +150,29 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
                 if (!liesOnIt || link.IsRiding) continue;
                 link.Unpark(isLifted: false);
                 departed.Enqueue(link);
+            }
+            neighbours.Clear();
+        }
+    }
+
+    /// <summary>
+    /// A body that does not move by itself finds no pairs with the resting bodies on it, so what lies on it is looked up.
+    /// </summary>
+    void FindWhatLiesOnTheRisen()
+    {
+        risen.RemoveAll(static support => !support.IsRising || support.IsDynamic
+            || support.Twin.Tag is not Collider { IsRunning: true } own || own.Link != support);
+        foreach (var support in risen)
+        {
+            var own = (Collider)support.Twin.Tag!;
+            var reach = support.Twin.Shapes[0].WorldBoundingBox;
+            (reach.Min, reach.Max) = (reach.Min - (JVector)new Vector3(Reach), reach.Max + (JVector)new Vector3(Reach));
+            world.DynamicTree.Query(neighbours, reach);
+            foreach (var neighbour in neighbours)
+            {
+                if (neighbour is not RigidBodyShape { RigidBody.Tag: Collider { Link: { IsRiding: false } link } other }) continue;
+                if (link == support || link.IsDynamic || link.Twin.Position.Y <= support.Twin.Position.Y) continue;
+                if (owner.Collide(own, other) && (other.Body is null || support.CanCarry)) lifted.Add(link);
             }
             neighbours.Clear();
         }
