@@ -14,8 +14,10 @@ public sealed class FillTween(Component owner, Action<float> setFill)
     {
         if (currentFill == Maths.Clamp01(idealFill)) return;
         (startFillAmount, endFillAmount) = (currentFill, Maths.Clamp01(idealFill));
-        fillCor.Start(owner, duration, step ??= Step, onFinish, DurationFloor);
+        fillCor.Start(owner, duration, step ??= rate => Step(null, rate), onFinish, DurationFloor);
     }
 
-    void Step(float rate) => setFill(Maths.Lerp(startFillAmount, endFillAmount, rate));
+    /// <summary>Sets the fill that the last tween shows at this rate, evenly or along <paramref name="curve"/>.</summary>
+    public void Step(Curve? curve, float rate) =>
+        setFill(Maths.Lerp(startFillAmount, endFillAmount, curve?.Evaluate(rate) ?? rate));
 }

@@ -10,6 +10,12 @@ public class BaseVisitor : MapObject
     const int BasePrice = 100;
     const int FirstDayOfAllRecipes = 5;
 
+    static readonly ToppingGroup[] EveryGroup =
+    [
+        ToppingGroup.Sauce, ToppingGroup.Cheese, ToppingGroup.Meat, ToppingGroup.Fruit, ToppingGroup.Seafood,
+        ToppingGroup.Vegetable, ToppingGroup.TubeSauce,
+    ];
+
     /// <summary>The place at the counter.</summary>
     public Vector3 origin = new(0, -18.3f, 25.9f);
 
@@ -18,12 +24,6 @@ public class BaseVisitor : MapObject
 
     /// <summary>How many wanted toppings and groups have been put.</summary>
     public int puttingKeyToppings;
-
-    static readonly ToppingGroup[] EveryGroup =
-    [
-        ToppingGroup.Sauce, ToppingGroup.Cheese, ToppingGroup.Meat, ToppingGroup.Fruit, ToppingGroup.Seafood,
-        ToppingGroup.Vegetable, ToppingGroup.TubeSauce,
-    ];
 
     List<ToppingType> keyToppings = [];
     List<ToppingGroup> keyGroups = [];

@@ -12,8 +12,8 @@ public abstract class BasePlaceJudgement : Component
     public virtual void Hide() { }
 
     /// <summary>
-    /// Whole degrees at even steps along an arc, whose far end is left out. Each is cut towards zero as a whole, so an arc
-    /// that runs backwards, or below 0, steps as evenly as one that runs forwards.
+    /// Whole degrees at even steps along an arc, whose far end is left out. Each is its exact point cut towards zero; cutting
+    /// only the step would round the points of an arc that runs backwards, or below 0, the other way.
     /// </summary>
     public static IEnumerable<int> AnglesAlong(int startAngle, int endAngle, int count) =>
         Enumerable.Range(0, Math.Max(count, 0)).Select(i => (startAngle * count + (endAngle - startAngle) * i) / count);

@@ -3,11 +3,7 @@ namespace Pizza;
 /// <summary>One fill of a <see cref="ToppingGauge"/>.</summary>
 public sealed class ChildGauge : ImageParts
 {
-    const float ShortestFill = 0.01f;
-
-    readonly TweenChannel fillCor = new();
-    float startFillAmount, endFillAmount;
-    Action<float>? step;
+    FillTween Filling => field ??= new(this, UpdateFillAmount);
 
     public void Init()
     {
@@ -16,16 +12,9 @@ public sealed class ChildGauge : ImageParts
     }
 
     /// <summary>Does nothing, and does not call back, when the gauge already shows the fill.</summary>
-    public void UpdateFillAmount(float idealFillAmount, float duration, Action? onFinish = null)
-    {
-        var (start, end) = (FillAmount, Maths.Clamp01(idealFillAmount));
-        if (start == end) return;
-
-        (startFillAmount, endFillAmount) = (start, end);
-        fillCor.Start(this, duration, step ??= rate => UpdateFillAmount(null, rate), onFinish, ShortestFill);
-    }
+    public void UpdateFillAmount(float idealFillAmount, float duration, Action? onFinish = null) =>
+        Filling.Start(FillAmount, idealFillAmount, duration, onFinish);
 
     /// <summary>One step of the fill tween, evenly or along <paramref name="curve"/>.</summary>
-    public void UpdateFillAmount(Curve? curve, float currentRate) =>
-        UpdateFillAmount(Maths.Lerp(startFillAmount, endFillAmount, curve?.Evaluate(currentRate) ?? currentRate));
+    public void UpdateFillAmount(Curve? curve, float currentRate) => Filling.Step(curve, currentRate);
 }
