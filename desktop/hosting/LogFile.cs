@@ -4,6 +4,7 @@ namespace Pizza.Desktop;
 
 /// <summary>
 /// Writes every log line to game.log at once. At a start, and when the file is full, it becomes the one older copy.
+/// A line that the disk refuses goes to the standard error instead, and the file is tried again with the next one.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -11,11 +12,15 @@ public sealed class LogFile : IDisposable
 
     readonly Lock gate = new();
     readonly string path;
+    readonly TextWriter refused;
     FileStream? file;
+    bool isPreviousKept;
 
-    public LogFile(string folder)
+    /// <param name="refused">Where the lines go that the disk does not take; by default the standard error.</param>
+    public LogFile(string folder, TextWriter? refused = null)
     {
         path = Path.Combine(folder, "game.log");
+        this.refused = refused ?? Console.Error;
         Log.Written += Write;
         Write(LogLevel.Info, $"{GameWindow.Title} {new Device().AppVersion} started.");
     }
@@ -28,29 +33,38 @@ public sealed class LogFile : IDisposable
 
     void Write(LogLevel level, string line)
     {
-        var bytes =
-            Encoding.UTF8.GetBytes(FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {line}\n"));
+        var text = FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {line}\n");
+        var bytes = Encoding.UTF8.GetBytes(text);
         lock (gate)
         {
             try
             {
                 // A flood of lines has a copy of its own, so that it does not push out the previous run's log.
-                if (file is null || file.Position + bytes.Length > MaxBytes)
-                    file = StartAnew(file is null ? ".previous" : ".earlier");
+                if (file is not null && file.Position + bytes.Length > MaxBytes) file = StartAnew(".earlier");
+                file ??= Open();
                 file.Write(bytes);
             }
             catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ObjectDisposedException)
             {
-                // The game matters more than its log.
-                Log.Written -= Write;
+                // A full disk or a read-only folder would otherwise hide the very warnings that tell of it.
+                refused.Write(text);
             }
         }
+    }
+
+    /// <summary>This run's log. The previous run's is set aside only once, so that a retry does not push it out.</summary>
+    FileStream Open()
+    {
+        if (!isPreviousKept && File.Exists(path)) File.Move(path, path + ".previous", overwrite: true);
+        isPreviousKept = true;
+        return new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
     FileStream StartAnew(string olderSuffix)
     {
         file?.Dispose();
-        if (File.Exists(path)) File.Move(path, path + olderSuffix, overwrite: true);
-        return new(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        file = null;
+        File.Move(path, path + olderSuffix, overwrite: true);
+        return Open();
     }
 }

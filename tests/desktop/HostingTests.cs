@@ -49,6 +49,22 @@ public sealed class HostingTests : EngineTest
     }
 
     [Fact]
+    public void A_log_line_that_the_disk_refuses_is_shown_elsewhere_and_the_file_is_tried_again()
+    {
+        // A folder in the log's place refuses every write, even one by a user whom permissions do not stop.
+        var blocker = Directory.CreateDirectory(Path.Combine(DataFolder, "game.log"));
+        var refused = new StringWriter();
+        using (new LogFile(DataFolder, refused))
+        {
+            Log.Warning("Could not save prefs.json");
+            blocker.Delete();
+            Log.Info("saved after all");
+        }
+        Assert.Contains("Warning: Could not save prefs.json", refused.ToString());
+        Assert.Contains("Info: saved after all", File.ReadAllText(Path.Combine(DataFolder, "game.log")));
+    }
+
+    [Fact]
     public void A_wrong_table_stops_the_start_even_when_a_hook_reads_it()
     {
         var problem = Assert.Throws<HostException>(() =>
