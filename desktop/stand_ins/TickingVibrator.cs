@@ -8,17 +8,27 @@ public sealed class TickingVibrator : IVibrator
     static readonly long[] PlainBuzz = [0, 60];
 
     readonly Dictionary<long[], AudioClip> clips = [];
+    long lastPulseFrame = -1;
 
     public void Vibrate() => Vibrate(PlainBuzz, -1);
 
+    /// <summary>Of the pulses of one step only the first is played.</summary>
     public void Vibrate(long[] pattern, int repeat)
     {
+        // A phone's one motor cannot pulse twice at once, and ticks that start together add up in phase: a shower of
+        // coins landing together would play louder than full scale.
+        if (Time.Frame == lastPulseFrame) return;
+        lastPulseFrame = Time.Frame;
         if (!clips.TryGetValue(pattern, out var clip))
             clips[pattern] = clip = new("Vibration", pattern.Sum() / 1000f + TickLength, time => Wave(pattern, time));
         Mixer.Play(clip, loops: repeat >= 0, owner: this);
     }
 
-    public void Cancel() => Mixer.Stop(this);
+    public void Cancel()
+    {
+        Mixer.Stop(this);
+        lastPulseFrame = -1;
+    }
 
     static float Wave(long[] pattern, float time)
     {

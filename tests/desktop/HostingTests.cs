@@ -24,6 +24,24 @@ public sealed class HostingTests : EngineTest
         Assert.Equal([StepTimer.MostStepsAtOnce, 0], [timer.TakeSteps(3), timer.TakeSteps(0)]);
     }
 
+    [Fact]
+    public void Pulses_of_one_step_tick_once_so_that_a_shower_of_coins_stays_below_full_scale()
+    {
+        long[] coinLands = [0, 20];
+        var (vibrator, output) = (new TickingVibrator(), new float[AudioClip.SampleRate / 10]);
+        Mixer.HasListener = true;
+        try
+        {
+            for (var coin = 0; coin < 16; coin++) vibrator.Vibrate(coinLands, Nimbra.AndroidHapticFeedback.Once);
+            Mixer.Fill(output);
+        }
+        finally
+        {
+            Mixer.HasListener = false;
+        }
+        Assert.InRange(output.Max(MathF.Abs), 0.05f, 0.2f);
+    }
+
     [Theory]
     [InlineData("", "", SystemLanguage.English)]
     [InlineData("de", "DE", SystemLanguage.Unknown)]

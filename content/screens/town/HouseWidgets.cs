@@ -31,7 +31,11 @@ static class HouseWidgets
     {
         var root = Ui.Image(parent, "Customer", null, Color.Clear).Size(160, 170)
             .Pivoted(0.5f, 0).Catching().Rect.Over(house + ToRoof);
-        var bubble = Panels.Bubble(root, 220, 210).Zoomed(0.62f).At(0, 16);
+
+        // The house pulses the button itself, so the give under a finger goes to a body of its own.
+        var body = Ui.Group(root, "Body");
+        root.Add(new PressFeel { body = body });
+        var bubble = Panels.Bubble(body, 220, 210).Zoomed(0.62f).At(0, 16);
         var face = Face(bubble, address, 164);
         Ui.Icon(bubble, Icons.PizzaSlice, 120).At(96, -62).Node.Add(new Idle { Rock = 9 });
         return root.Add(new CustomerButton
@@ -55,7 +59,7 @@ static class HouseWidgets
     {
         var point = doorstep + new Vector2(0, 45);
         var root = Ui.Image(screen.Houses, "Payment", null, Color.Clear).Size(150).Catching().Rect.Over(point);
-        root.Add(new Entrance());
+        root.Add(new PressFeel { body = root });
         var purse = Ui.Group(root, "Purse");
         purse.Add(new Idle { Breath = 0.06f, Rock = 5, Period = 0.9f });
         return root.Add(new RewardCoinButton

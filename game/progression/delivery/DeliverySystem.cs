@@ -74,6 +74,7 @@ public sealed class DeliverySystem : Nimbra.SingletonMonoBehaviour<DeliverySyste
         // The payment waits in the settings, which reach the disk at the end of the step, after this file has let the
         // delivery go: a crash in between loses the payment rather than letting the ride arrive and pay again.
         WaitingPayments.Add(house.Identifier);
+        ArrivedRides.Add(data);
         TryDelivering();
         house.OnDelivered();
     }
@@ -134,7 +135,7 @@ public sealed class DeliverySystem : Nimbra.SingletonMonoBehaviour<DeliverySyste
     public void LoadDeliveryData()
     {
         deliveryDataSet = SaveFile.At(FilePath).Read(DeliveryDataSet.Parse) ?? new();
-        deliveryDataSet.DeliveryDatas.RemoveAll(data => HouseOf(data) is null);
+        deliveryDataSet.DeliveryDatas.RemoveAll(data => HouseOf(data) is null || HasArrived(data));
     }
 
     public void SaveDeliveryData() => SaveFile.At(FilePath).Write(deliveryDataSet.ToJson());
@@ -168,6 +169,13 @@ public sealed class DeliverySystem : Nimbra.SingletonMonoBehaviour<DeliverySyste
         var house = GetHouse(identifier);
         if (house is null) Log.Warning($"A delivery is dropped: the town has no house \"{identifier}\".");
         return house;
+    }
+
+    static bool HasArrived(DeliveryData data)
+    {
+        if (!ArrivedRides.Has(data)) return false;
+        Log.Warning($"A delivery to \"{data.TargetPizzaData.DistinationHouseIdentifier}\" is dropped: it has arrived already.");
+        return true;
     }
 
     IEnumerator<Wait> TryNextFrame()

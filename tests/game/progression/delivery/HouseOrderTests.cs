@@ -57,8 +57,10 @@ public sealed class HouseOrderTests : TownTest
         Assert.Equal((deliveries, isMade), (Saved.Count, HouseOrder.InHand is null));
     }
 
-    [Fact]
-    public void A_kill_after_any_write_neither_repeats_a_delivery_nor_pays_it_twice()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_after_any_write_neither_repeats_a_delivery_nor_pays_it_twice(bool isTownFileDamaged)
     {
         List<Dictionary<string, byte[]>> disks = [];
         SaveFile.Replaced += Photograph;
@@ -83,7 +85,7 @@ public sealed class HouseOrderTests : TownTest
                 foreach (var (path, bytes) in disk)
                 {
                     Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                    File.WriteAllBytes(path, bytes);
+                    File.WriteAllBytes(path, isTownFileDamaged && path == SavePath ? "{"u8.ToArray() : bytes);
                 }
                 return options;
             });

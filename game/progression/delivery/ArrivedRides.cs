@@ -1,0 +1,33 @@
+using Nimbra;
+
+namespace Pizza.Delivery;
+
+/// <summary>
+/// The latest rides that have arrived, kept in the settings. The town's file may fall back on its previous copy, which
+/// can still list a ride that has since arrived; such a ride is known here and does not set out, or pay, again.
+/// </summary>
+public static class ArrivedRides
+{
+    const string Key = "ArrivedDeliveries";
+
+    // The previous copy is one write behind and every arrival is a write, so it can hold only the latest arrival; a few
+    // more cover writes that failed and wait to be tried again.
+    const int Kept = 8;
+
+    public static bool Has(DeliveryData ride) => Load().Contains(NameOf(ride));
+
+    public static void Add(DeliveryData ride)
+    {
+        var rides = Load();
+        rides.Add(NameOf(ride));
+        Save(rides[Math.Max(0, rides.Count - Kept)..]);
+    }
+
+    // A house waits for one pizza at a time, so a house and the second its ride began name that ride.
+    static string NameOf(DeliveryData ride) =>
+        $"{ride.TargetPizzaData.DistinationHouseIdentifier} {ride.DeliveryStartDateTime}";
+
+    static List<string> Load() => IOUtility.PlayerPrefs.LoadEncryptedObject<Serialization<string>>(Key)?.ToList() ?? [];
+
+    static void Save(List<string> rides) => IOUtility.PlayerPrefs.SaveEncryptedObject(Key, new Serialization<string>(rides));
+}
