@@ -87,7 +87,7 @@ sealed class MeshPass(Gpu gpu)
                     | If(material.Blending == Blending.Opaque, SurfaceFeatures.Opaque));
         return isSolidStandIn && (features & (SurfaceFeatures.Opaque | SurfaceFeatures.Lit | SurfaceFeatures.Decals))
             == (SurfaceFeatures.Opaque | SurfaceFeatures.Lit)
-            ? features & ~SurfaceFeatures.Glossy | SurfaceFeatures.Far
+            ? features & ~SurfaceFeatures.Glossy | SurfaceFeatures.AtVertices
             : features;
 
         static SurfaceFeatures If(bool condition, SurfaceFeatures feature) => condition ? feature : SurfaceFeatures.None;
@@ -215,7 +215,7 @@ sealed class MeshPass(Gpu gpu)
         gpu.Switch(EnableCap.Multisample, ShowsOutline(features));
         if (item.Texture is { } texture) gpu.Bind(TextureSlot.MainTexture, texture);
         // The texels that one pixel spans, for a unit-sized mesh at a clip distance of 1.
-        if (Has(features, SurfaceFeatures.Far) && item.Texture is { } read)
+        if (Has(features, SurfaceFeatures.AtVertices) && item.Texture is { } read)
             program.Set("farTexels", new Vector4(read.Width / (item.Mesh.Bounds.Size.Length() * pixelsPerUnit), 0, 0, 0));
         if (!Has(features, SurfaceFeatures.Coat)) return;
 

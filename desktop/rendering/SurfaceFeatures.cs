@@ -20,5 +20,5 @@ enum SurfaceFeatures
     /// For solid coarse stand-ins, whose vertices lie a pixel or two apart: the texture is read at the vertices too, from about
     /// the level whose texels are as wide as a pixel, and the pixels only blend what the vertices worked out.
     /// </summary>
-    Far = 256,
+    AtVertices = 256,
 }

@@ -9,7 +9,7 @@ uniform mat4 viewProjection;
 uniform vec4 emission;
 uniform vec4 footprintArea;
 uniform mat4 toFirstDecal, toSecondDecal, toMask;
-#if defined(FAR) && defined(TEXTURED)
+#if defined(ATVERTICES) && defined(TEXTURED)
 uniform sampler2D mainTexture;
 uniform vec4 farTexels;
 #endif
@@ -50,12 +50,12 @@ void main()
     vec3 hue = tint.rgb / max(max(tint.r, tint.g), max(tint.b, 0.01));
     tint.rgb *= diffuse(n) * mix(vec3(1.0), hue, ShadeSaturation * max(0.85 - sunShare(n), 0.0));
 #endif
-#if defined(FAR) && defined(TEXTURED)
+#if defined(ATVERTICES) && defined(TEXTURED)
     // The level at which a texel is as wide as a pixel, as the fragment stage would have chosen it.
     float stretch = length(vec3(model[0].x, model[1].x, model[2].x));
     vec4 texel = textureLod(mainTexture, texCoord, log2(max(farTexels.x * gl_Position.w / stretch, 1.0)));
     tint.rgb = tint.rgb * texel.rgb + shine * texel.a;
-#elif defined(FAR)
+#elif defined(ATVERTICES)
     tint.rgb += shine;
 #else
     glow = shine;
@@ -64,7 +64,7 @@ void main()
     tint.rgb += emission.rgb;
 #endif
 
-#if defined(TEXTURED) && !defined(FAR) || defined(COAT)
+#if defined(TEXTURED) && !defined(ATVERTICES) || defined(COAT)
     uv = texCoord;
 #endif
 #ifdef COAT
