@@ -24,8 +24,10 @@ sealed class MeshPass(Gpu gpu)
     readonly RecentCache<Mesh, Footprint> outlines = new(mesh => new(mesh, float.PositiveInfinity));
     readonly MeltedCoat melted = new();
     readonly List<DrawItem> items = [];
+    readonly List<bool> solidStandIns = [];
     readonly List<MeshInstance> instances = [];
     readonly List<DrawItem> coarseOnes = [];
+    float pixelsPerUnit;
 
     public void Draw(DrawList list, in Illumination light, float opacity = 1)
     {
@@ -36,15 +38,17 @@ sealed class MeshPass(Gpu gpu)
         gl.DepthFunc(DepthFunction.Lequal);
 
         var all = CollectionsMarshal.AsSpan(items);
+        var isSolidStandIn = CollectionsMarshal.AsSpan(solidStandIns);
         for (int start = 0, end; start < all.Length; start = end)
         {
             ref var item = ref all[start];
             var (isMirrored, triangles) = (IsMirrored(item), Math.Max(item.Mesh.Triangles.Length / 3, 1));
             var limit = start + Math.Min(all.Length - start, gpu.TrianglesAtOnce / triangles);
             end = start + 1;
-            while (end < limit && item.CanJoin(all[end]) && IsMirrored(all[end]) == isMirrored) end++;
+            while (end < limit && item.CanJoin(all[end]) && IsMirrored(all[end]) == isMirrored
+                && isSolidStandIn[end] == isSolidStandIn[start]) end++;
 
-            var features = FeaturesOf(item);
+            var features = FeaturesOf(item, isSolidStandIn[start]);
             var program = ProgramFor(features);
             program.Use();
             if (knowTheView.Add(program)) SetView(program, features, list, light);
@@ -68,11 +72,11 @@ sealed class MeshPass(Gpu gpu)
 
     static Matrix4x4 MaskToWorld(DrawList list) => list.Mask?.Node.LocalToWorld ?? Matrix4x4.Identity;
 
-    static SurfaceFeatures FeaturesOf(in DrawItem item)
+    static SurfaceFeatures FeaturesOf(in DrawItem item, bool isSolidStandIn)
     {
         var material = item.Material;
         var isLit = material.Shading == Shading.Lit;
-        return If(item.Texture is not null, SurfaceFeatures.Textured)
+        var features = If(item.Texture is not null, SurfaceFeatures.Textured)
             | If(material.TakesDecals && Projector.Running.Count > 0, SurfaceFeatures.Decals)
             | If(material.Surface == Surface.Worn, SurfaceFeatures.Worn)
             | (material.Surface is Surface.Painted or Surface.Masked
@@ -81,6 +85,10 @@ sealed class MeshPass(Gpu gpu)
                     | If(isLit && material.Gloss >= GlossyFrom, SurfaceFeatures.Glossy)
                     | If(isLit && material.DoubleSided, SurfaceFeatures.TwoSided)
                     | If(material.Blending == Blending.Opaque, SurfaceFeatures.Opaque));
+        return isSolidStandIn && (features & (SurfaceFeatures.Opaque | SurfaceFeatures.Lit | SurfaceFeatures.Decals))
+            == (SurfaceFeatures.Opaque | SurfaceFeatures.Lit)
+            ? features & ~SurfaceFeatures.Glossy | SurfaceFeatures.AtVertices
+            : features;
 
         static SurfaceFeatures If(bool condition, SurfaceFeatures feature) => condition ? feature : SurfaceFeatures.None;
     }
@@ -95,8 +103,10 @@ sealed class MeshPass(Gpu gpu)
     void Gather(DrawList list)
     {
         items.Clear();
+        solidStandIns.Clear();
         instances.Clear();
-        var (hasMelted, pixelsPerUnit) = (false, PixelsPerUnit(list.ViewProjection));
+        var hasMelted = false;
+        pixelsPerUnit = PixelsPerUnit(list.ViewProjection);
         var all = list.Items;
         for (var i = 0; i < all.Length; i++)
         {
@@ -111,16 +121,17 @@ sealed class MeshPass(Gpu gpu)
             else Keep(item with { Mesh = item.Mesh.Coarse! });
 
             if (i + 1 < all.Length && item.CanJoin(all[i + 1])) continue;
-            foreach (var coarse in coarseOnes) Keep(coarse);
+            foreach (var coarse in coarseOnes) Keep(coarse, isSolidStandIn: true);
             coarseOnes.Clear();
         }
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
     }
 
-    void Keep(in DrawItem item)
+    void Keep(in DrawItem item, bool isSolidStandIn = false)
     {
         items.Add(item);
+        solidStandIns.Add(isSolidStandIn);
         instances.Add(MeshInstance.Of(item));
     }
 
@@ -203,6 +214,9 @@ sealed class MeshPass(Gpu gpu)
         gl.DepthMask(isOpaque);
         gpu.Switch(EnableCap.Multisample, ShowsOutline(features));
         if (item.Texture is { } texture) gpu.Bind(TextureSlot.MainTexture, texture);
+        // The texels that one pixel spans, for a unit-sized mesh at a clip distance of 1.
+        if (Has(features, SurfaceFeatures.AtVertices) && item.Texture is { } read)
+            program.Set("farTexels", new Vector4(read.Width / (item.Mesh.Bounds.Size.Length() * pixelsPerUnit), 0, 0, 0));
         if (!Has(features, SurfaceFeatures.Coat)) return;
 
         var (footprint, paint) = material.Surface == Surface.Masked

@@ -15,4 +15,10 @@ enum SurfaceFeatures
     Coat = 32,
     Decals = 64,
     Worn = 128,
+
+    /// <summary>
+    /// For solid coarse stand-ins, whose vertices lie a pixel or two apart: the texture is read at the vertices too, from about
+    /// the level whose texels are as wide as a pixel, and the pixels only blend what the vertices worked out.
+    /// </summary>
+    AtVertices = 256,
 }

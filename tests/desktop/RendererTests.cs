@@ -88,6 +88,25 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(new FrameCount(1, 4 * 2), window.LastFrame);
     }
 
+    // Seen at a few texels to a pixel, the checks blend to purple: a texture read at its finest level would show red or blue.
+    [Fact]
+    public void A_solid_stand_in_reads_its_texture_at_its_corners_from_the_level_that_its_pixels_would_read()
+    {
+        using var window = LookingDown();
+        var checks = new Texture(512, 512, pixels =>
+        {
+            for (var i = 0; i < pixels.Length; i++) pixels[i] = ((i + i / 512) % 2 == 0 ? Red : Blue).ToPixel();
+        });
+        var quad = Primitives.Quad.Clone();
+        quad.Coarse = Primitives.Quad.Clone();
+        Tile(new() { MainTexture = checks }).Find<MeshRenderer>()!.Mesh = quad;
+        var fine = window.Capture(Width, Height)[Width / 2, Height / 2].ToVector4().AsVector3();
+
+        quad.CoarseBelow = float.PositiveInfinity;
+        AssertShows(new(fine.X, fine.Y, fine.Z), window, tolerance: 0.04f);
+        Assert.InRange(fine.X / fine.Z, 0.4f, 1.5f);
+    }
+
     [Fact]
     public void A_steady_frame_allocates_nothing()
     {

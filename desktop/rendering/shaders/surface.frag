@@ -23,7 +23,7 @@ void main()
     vec3 n = normal;
 #endif
 
-#ifdef TEXTURED
+#if defined(TEXTURED) && !defined(ATVERTICES)
     vec4 texel = texture(mainTexture, uv);
     color *= texel.rgb;
     cover = texel.a;
@@ -50,7 +50,7 @@ void main()
     color *= decal(firstDecal, decalUvs.xy, firstDecalColor, shares.x) * decal(secondDecal, decalUvs.zw, secondDecalColor, shares.y);
 #endif
 
-#ifdef LIT
+#if defined(LIT) && !defined(ATVERTICES)
     color += glow * cover;
 #endif
 #ifdef GLOSSY

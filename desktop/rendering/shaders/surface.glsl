@@ -7,10 +7,10 @@ uniform vec4 ambient;
 uniform vec4 finish;   // gloss, depth bias, height of the wear, opacity
 
 VARYING vec4 tint;
-#ifdef LIT
+#if defined(LIT) && !defined(ATVERTICES)
 VARYING vec3 glow;
 #endif
-#if defined(TEXTURED) || defined(COAT)
+#if defined(TEXTURED) && !defined(ATVERTICES) || defined(COAT)
 VARYING vec2 uv;
 #endif
 #ifdef GLOSSY

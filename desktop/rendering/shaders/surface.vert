@@ -9,6 +9,10 @@ uniform mat4 viewProjection;
 uniform vec4 emission;
 uniform vec4 footprintArea;
 uniform mat4 toFirstDecal, toSecondDecal, toMask;
+#if defined(ATVERTICES) && defined(TEXTURED)
+uniform sampler2D mainTexture;
+uniform vec4 farTexels;
+#endif
 
 const float Rim = 0.16;
 const float ShadeSaturation = 0.45;
@@ -34,23 +38,33 @@ void main()
     n = faceforward(n, -toEye, n);
 #endif
     float grazing = 1.0 - clamp(dot(n, toEye), 0.0, 1.0);
-    glow = emission.rgb + ambient.rgb * (tint.rgb * 0.6 + 0.4) * (Rim * grazing * grazing * grazing);
+    vec3 shine = emission.rgb + ambient.rgb * (tint.rgb * 0.6 + 0.4) * (Rim * grazing * grazing * grazing);
 #ifdef GLOSSY
     normal = n;
     halfway = normalize(toEye + toSun.xyz);
 #else
-    glow += highlight(n, normalize(toEye + toSun.xyz));
+    shine += highlight(n, normalize(toEye + toSun.xyz));
 #endif
 #ifndef COAT
     // Shade deepens a colour instead of greying it.
     vec3 hue = tint.rgb / max(max(tint.r, tint.g), max(tint.b, 0.01));
     tint.rgb *= diffuse(n) * mix(vec3(1.0), hue, ShadeSaturation * max(0.85 - sunShare(n), 0.0));
 #endif
+#if defined(ATVERTICES) && defined(TEXTURED)
+    // The level at which a texel is as wide as a pixel, as the fragment stage would have chosen it.
+    float stretch = length(vec3(model[0].x, model[1].x, model[2].x));
+    vec4 texel = textureLod(mainTexture, texCoord, log2(max(farTexels.x * gl_Position.w / stretch, 1.0)));
+    tint.rgb = tint.rgb * texel.rgb + shine * texel.a;
+#elif defined(ATVERTICES)
+    tint.rgb += shine;
+#else
+    glow = shine;
+#endif
 #else
     tint.rgb += emission.rgb;
 #endif
 
-#if defined(TEXTURED) || defined(COAT)
+#if defined(TEXTURED) && !defined(ATVERTICES) || defined(COAT)
     uv = texCoord;
 #endif
 #ifdef COAT
