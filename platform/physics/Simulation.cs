@@ -11,6 +11,12 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
 {
     const float ContactGap = 0.05f;
 
+    /// <summary>
+    /// Below this many moving bodies a step is over before the library's worker threads would have woken. On one thread or many,
+    /// the solver's deterministic mode gives the same result to the bit.
+    /// </summary>
+    const int ParallelFrom = 64;
+
     /// <summary>How far around a rising body the broad phase would have paired it with others.</summary>
     const float Reach = 0.1f;
 
@@ -79,7 +85,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     {
         LetFallWhatLostItsSupport();
         foreach (var ground in grounds.Values) ground.Prepare();
-        world.Step(dt, multiThread: false);
+        world.Step(dt, multiThread: world.RigidBodies.ActiveCount >= ParallelFrom);
         foreach (var twin in world.RigidBodies.Active)
             if (twin.Tag is Collider { Link: { IsAwake: true } link }) moved.Add(link);
         // The library lists its bodies in an order that differs from run to run.
