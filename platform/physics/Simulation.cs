@@ -12,10 +12,10 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     const float ContactGap = 0.05f;
 
     /// <summary>
-    /// Below this many moving bodies a step is over before the library's worker threads would have woken. On one thread or many,
-    /// the solver's deterministic mode gives the same result to the bit.
+    /// Fewer moving bodies than this are stepped on one thread: waking the library's worker threads can cost more than it saves,
+    /// above all on a busy machine. On one thread or many, the solver's deterministic mode gives the same result to the bit.
     /// </summary>
-    const int ParallelFrom = 64;
+    const int ParallelFrom = 256;
 
     /// <summary>How far around a rising body the broad phase would have paired it with others.</summary>
     const float Reach = 0.1f;
