@@ -44,9 +44,6 @@ sealed class BodyLink
 
     public Jitter2.Dynamics.RigidBody Twin { get; }
 
-    /// <summary>The mesh that the body last lay on.</summary>
-    public Collider? Ground { get; set; }
-
     public bool IsAwake => Twin is { IsActive: true, MotionType: MotionType.Dynamic };
 
     public bool IsParked { get; private set; }

@@ -57,6 +57,13 @@ public sealed class MeshCollider : Collider
         return hit.Collider is not null;
     }
 
+    /// <summary>Brings the tree and the pose up to date, after which rays only read them and may be cast from any thread.</summary>
+    internal void PrepareForRays()
+    {
+        if (Mesh is not null) tree.Of(Mesh);
+        _ = WorldToLocal;
+    }
+
     internal override void CheckForChanges()
     {
         if (Mesh is null || Mesh.ShapeVersion == seenVersion) return;

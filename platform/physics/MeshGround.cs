@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Engine;
@@ -9,21 +10,38 @@ namespace Engine;
 /// Stands in the library's broad phase for a deforming mesh, and makes the contacts of the bodies that lie on it.
 /// Contacts come from short rays down through a body's corners: they never catch on an inner edge, and cost little.
 /// </summary>
-sealed class MeshGround(MeshCollider collider) : IDynamicTreeProxy
+sealed class MeshGround : IDynamicTreeProxy
 {
     const float ProbeDepth = 0.6f, Headroom = 1, Skin = 0.01f;
 
     readonly ulong id = World.RequestId();
+    readonly MeshCollider collider;
+
+    public MeshGround(World world, MeshCollider collider)
+    {
+        this.collider = collider;
+        // The contacts' other side, which tells the colliders that land on it what they landed on.
+        Body = world.CreateRigidBody();
+        (Body.MotionType, Body.Tag) = (MotionType.Static, collider);
+    }
 
     public MeshCollider Collider => collider;
+    public Jitter2.Dynamics.RigidBody Body { get; }
     public int SetIndex { get; set; } = -1;
     public int NodePtr { get; set; }
     public JVector Velocity => default;
     public JBoundingBox WorldBoundingBox => new(collider.Bounds.Min, collider.Bounds.Max + Vector3.Up * Headroom);
 
-    public void Support(World world, RigidBodyShape shape, BodyLink link)
+    /// <summary>Must come before a step, which casts its rays from several threads at once.</summary>
+    public void Prepare() => collider.PrepareForRays();
+
+    /// <returns>
+    /// The speed that the body may fall at without passing the surface within this step, if it falls faster. It is left to the
+    /// caller to brake the body, as other threads may be reading its velocity.
+    /// </returns>
+    public float? Support(World world, RigidBodyShape shape, BodyLink link)
     {
-        ref var body = ref link.Twin.Data;
+        ref readonly var body = ref link.Twin.Data;
         var (centre, rotation) = ((Vector3)body.Position, (Quaternion)body.Orientation);
         var down = Vector3.Down.Rotated(Quaternion.Conjugate(rotation));
         var fall = MathF.Max(-body.Velocity.Y * Time.Step, 0);
@@ -39,13 +57,9 @@ sealed class MeshGround(MeshCollider collider) : IDynamicTreeProxy
             var gap = hit.Distance - ProbeDepth;
             clearance = MathF.Min(clearance, gap);
             if (gap > Skin) continue;
-            link.Ground = collider;
-            world.RegisterContact(id, shape.ShapeId, world.NullBody, link.Twin,
-                point - hit.Normal * gap * hit.Normal.Y, point, hit.Normal);
-            if (shape is SphereShape) return;
+            world.RegisterContact(id, shape.ShapeId, Body, link.Twin, point - hit.Normal * gap * hit.Normal.Y, point, hit.Normal);
+            if (shape is SphereShape) return null;
         }
-
-        // Brake a body that would pass the surface within this step, so that it lands on it instead.
-        if (clearance > Skin && clearance < fall) body.Velocity.Y = -clearance / Time.Step;
+        return clearance > Skin && clearance < fall ? -clearance / Time.Step : null;
     }
 }

@@ -11,13 +11,21 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
 {
     const float ContactGap = 0.05f;
 
+    /// <summary>
+    /// Fewer moving bodies than this are stepped on one thread: waking the library's worker threads can cost more than it saves,
+    /// above all on a busy machine. On one thread or many, the solver's deterministic mode gives the same result to the bit.
+    /// </summary>
+    const int ParallelFrom = 256;
+
     /// <summary>How far around a rising body the broad phase would have paired it with others.</summary>
     const float Reach = 0.1f;
 
     readonly World world = new() { Gravity = Physics.Gravity, SolverIterations = (4, 1), SolveMode = SolveMode.Deterministic };
     readonly Dictionary<MeshCollider, MeshGround> grounds = [];
-    readonly List<(Collider Own, Collider Other)> collisions = [];
+    readonly List<(Jitter2.Dynamics.RigidBody Own, Jitter2.Dynamics.RigidBody Other)> collisions = [];
     readonly List<BodyLink> moved = [], lifted = [], risen = [];
+    readonly List<(BodyLink Link, float Speed)> brakes = [];
+    readonly Lock gathering = new();
     readonly Queue<BodyLink> departed = [];
     readonly List<IDynamicTreeProxy> neighbours = [];
     readonly PhysicsWorld owner;
@@ -26,6 +34,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     {
         (this.owner, world.BroadPhaseFilter) = (owner, this);
         world.DynamicTree.Filter = MayTouch;
+        world.PreSubStep += _ => Brake();
     }
 
     /// <summary>The collider whose node is being moved by the step itself, which is no news to the simulation.</summary>
@@ -41,7 +50,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         else if (collider is MeshCollider { Convex: false } mesh)
         {
             if (grounds.TryGetValue(mesh, out var ground)) world.DynamicTree.Update(ground);
-            else world.DynamicTree.AddProxy(grounds[mesh] = new(mesh), active: false);
+            else world.DynamicTree.AddProxy(grounds[mesh] = new(world, mesh), active: false);
         }
         else
         {
@@ -67,13 +76,16 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
             world.Remove(link.Twin);
         }
         collider.Link = null;
-        if (collider is MeshCollider mesh && grounds.Remove(mesh, out var ground)) world.DynamicTree.RemoveProxy(ground);
+        if (collider is not MeshCollider mesh || !grounds.Remove(mesh, out var ground)) return;
+        world.DynamicTree.RemoveProxy(ground);
+        world.Remove(ground.Body);
     }
 
     public void Step(float dt)
     {
         LetFallWhatLostItsSupport();
-        world.Step(dt, multiThread: false);
+        foreach (var ground in grounds.Values) ground.Prepare();
+        world.Step(dt, multiThread: world.RigidBodies.ActiveCount >= ParallelFrom);
         foreach (var twin in world.RigidBodies.Active)
             if (twin.Tag is Collider { Link: { IsAwake: true } link }) moved.Add(link);
         // The library lists its bodies in an order that differs from run to run.
@@ -90,11 +102,14 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         moved.Clear();
         lifted.Clear();
 
+        // New contacts come in the order in which the library's threads happened to find them.
+        collisions.Sort(static (a, b) => (a.Own.RigidBodyId, a.Other.RigidBodyId).CompareTo((b.Own.RigidBodyId, b.Other.RigidBodyId)));
         foreach (var (own, other) in collisions)
-            own.Node.Tell(new Collision(other), static (listener, hit) => listener.OnCollisionEnter(hit));
+            ((Collider)own.Tag!).Node.Tell(new Collision((Collider)other.Tag!), static (listener, hit) => listener.OnCollisionEnter(hit));
         collisions.Clear();
     }
 
+    /// <summary>Runs on the library's worker threads, so what it gathers is put in order before it is acted on.</summary>
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         if (proxyB is MeshGround) (proxyA, proxyB) = (proxyB, proxyA);
@@ -104,11 +119,13 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
             if (first.Link!.IsRiding || second.Link!.IsRiding || !owner.Collide(first, second)) return false;
             var (lower, upper) = first.Link.Twin.Position.Y < second.Link.Twin.Position.Y ? (first, second) : (second, first);
             if (upper.Body is not null && !lower.Link!.CanCarry) return false;
-            if (lower.Link!.IsRising) lifted.Add(upper.Link!);
+            if (lower.Link!.IsRising)
+                lock (gathering) lifted.Add(upper.Link!);
             return true;
         }
-        if (proxyA is MeshGround ground && second.Link is { IsAwake: true } link && owner.Collide(ground.Collider, second))
-            ground.Support(world, shape, link);
+        if (proxyA is MeshGround ground && second.Link is { IsAwake: true } link && owner.Collide(ground.Collider, second)
+            && ground.Support(world, shape, link) is { } speed)
+            lock (gathering) brakes.Add((link, speed));
         return false;
     }
 
@@ -180,7 +197,21 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     void NoteCollision(Collider own, Arbiter arbiter)
     {
-        var otherTwin = arbiter.Body1.Tag == own ? arbiter.Body2 : arbiter.Body1;
-        if ((otherTwin.Tag as Collider ?? own.Link?.Ground) is { } other) collisions.Add((own, other));
+        var (ownTwin, otherTwin) = arbiter.Body1.Tag == own ? (arbiter.Body1, arbiter.Body2) : (arbiter.Body2, arbiter.Body1);
+        if (otherTwin.Tag is Collider) collisions.Add((ownTwin, otherTwin));
+    }
+
+    /// <summary>
+    /// Slows what would pass through a mesh within the step. The contacts are found on several threads, which read the velocities,
+    /// so the brakes wait until all are found; the slowest fall wins, whatever their order.
+    /// </summary>
+    void Brake()
+    {
+        foreach (var (link, speed) in brakes)
+        {
+            ref var velocity = ref link.Twin.Data.Velocity;
+            velocity.Y = MathF.Max(velocity.Y, speed);
+        }
+        brakes.Clear();
     }
 }

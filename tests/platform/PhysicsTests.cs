@@ -86,6 +86,16 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_body_is_told_what_it_lands_on_mesh_or_body()
+    {
+        var lower = BumpyDisc.Drop(disc.Node, new(1, 0.6f, 1)).Node.Add(new CollisionLog());
+        var upper = BumpyDisc.Drop(disc.Node, new(1, 1.2f, 1)).Node.Add(new CollisionLog());
+        Host.Run(2);
+        Assert.Equal([disc, upper.Node.Get<Collider>()], lower.Touched.Distinct());
+        Assert.Contains(lower.Node.Get<Collider>(), upper.Touched);
+    }
+
+    [Fact]
     public void A_resting_stack_falls_when_what_it_lies_on_is_carried_away()
     {
         List<RigidBody> stack = [.. Enumerable.Range(0, 3).Select(level => BumpyDisc.Drop(disc.Node, new(1, 0.4f + 0.2f * level, 1)))];
@@ -134,6 +144,13 @@ public class PhysicsTests : EngineTest
         new Brush(Texture.White, 0.1f).Stamp(mask, MeshTools.UvAt(Primitives.Quad, new(0.25f, 0, 0))!.Value);
         Assert.Equal((1, 0), (mask[15, 10].A, mask[10, 10].A));
         Assert.Null(MeshTools.UvAt(Primitives.Quad, new(0.6f, 0, 0)));
+    }
+
+    sealed class CollisionLog : Component
+    {
+        public List<Collider> Touched { get; } = [];
+
+        protected override void OnCollisionEnter(Collision collision) => Touched.Add(collision.Collider);
     }
 
     sealed class EntryCounter : Component
