@@ -169,19 +169,25 @@ sealed class BodyLink
 
     void Place()
     {
-        var scale = Node.WorldScale;
+        var (scale, isReshaped) = (Node.WorldScale, false);
         switch (collider, shape)
         {
             case (BoxCollider box, BoxShape twinBox):
                 offset = box.Center * scale;
                 var size = Vector3.Max(Vector3.Abs(box.Size * scale), new(0.01f));
-                if (size != (Vector3)twinBox.Size) twinBox.Size = size;
+                isReshaped = size != (Vector3)twinBox.Size;
+                if (isReshaped) twinBox.Size = size;
                 break;
             case (SphereCollider ball, SphereShape twinBall):
-                (offset, twinBall.Radius) = (ball.Center * scale, MathF.Max(ball.WorldRadius, 0.01f));
+                var radius = MathF.Max(ball.WorldRadius, 0.01f);
+                (offset, isReshaped) = (ball.Center * scale, radius != twinBall.Radius);
+                if (isReshaped) twinBall.Radius = radius;
                 break;
         }
-        (Twin.Position, Twin.Orientation) = (Node.Position + offset.Rotated(Node.Rotation), Quaternion.Normalize(Node.Rotation));
+        // Setting a pose, even the same one, drops the body's contacts and wakes what touches it: in a heap that is costly.
+        var (position, rotation) = (Node.Position + offset.Rotated(Node.Rotation), Quaternion.Normalize(Node.Rotation));
+        if (isReshaped || position != (Vector3)Twin.Position) Twin.Position = position;
+        if (rotation != (Quaternion)Twin.Orientation) Twin.Orientation = rotation;
         Remember();
     }
 
