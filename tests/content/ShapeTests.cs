@@ -48,7 +48,7 @@ public sealed class ShapeTests : EngineTest
     public void A_merged_mesh_keeps_its_bounds_faces_colours_and_materials_in_far_fewer_triangles()
     {
         var (red, blue) = (Color.Hex(0xD02010), Color.Hex(0x2040C0));
-        Mesh fine = Shape.Cylinder(1, 0.15f, 0.03f, 64).Paint(point => point.X < 0 ? red : blue)
+        Mesh fine = Shape.Cylinder(1, 0.15f, 0.03f, 64).Paint(point => point.X < 0.2f ? red : blue)
             .NextMaterial().Add(Shape.Sphere(0.3f, 24).Move(1.2f, 0.2f, 0).Paint(Color.White));
         var merged = VertexClusters.Merge(fine, 5);
 
