@@ -3,8 +3,10 @@ namespace Pizza.Content;
 /// <summary>How one piece of a topping looks, raw and baked.</summary>
 public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<Shape>? bakedModel = null)
 {
-    // Pieces lie by the hundred on a pizza that the last views show small: there a coarser build looks the same.
+    // Pieces lie by the hundred on a pizza that the last views show small: there a coarser build looks the same, even with its
+    // vertices merged to a few pixels apart.
     const float CoarseDetail = 0.5f, CoarseBelow = 32;
+    const int CoarseCells = 5;
 
     // Pictures of recipes are painted from these meshes on another thread.
     readonly Lazy<Mesh> rawMesh = new(() => Built(raw));
@@ -40,7 +42,7 @@ public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<
     static Mesh Built(Func<Shape> model)
     {
         var mesh = Textured(model());
-        var coarse = Textured(Detail.Coarsely(CoarseDetail, model));
+        var coarse = Ready(VertexClusters.Merge(Textured(Detail.Coarsely(CoarseDetail, model)), CoarseCells));
         if (coarse.SubmeshCount == mesh.SubmeshCount && coarse.Triangles.Length < mesh.Triangles.Length * 3 / 4)
             (mesh.Coarse, mesh.CoarseBelow) = (coarse, CoarseBelow);
         return mesh;
@@ -49,8 +51,12 @@ public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<
     static Mesh Textured(Shape shape)
     {
         var bounds = shape.Bounds;
-        Mesh mesh = shape.MapUvs(point => (point - bounds.Min).XZ / bounds.Size.XZ);
-        // A mesh works out its bounds on first use, which two threads must not do at once.
+        return Ready(shape.MapUvs(point => (point - bounds.Min).XZ / bounds.Size.XZ));
+    }
+
+    // A mesh works out its bounds on first use, which two threads must not do at once.
+    static Mesh Ready(Mesh mesh)
+    {
         _ = mesh.Bounds;
         return mesh;
     }

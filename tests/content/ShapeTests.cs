@@ -43,6 +43,30 @@ public sealed class ShapeTests : EngineTest
         }
     }
 
+    // A thin disc of two colours, and a second material beside it: what a piece shown tiny is like.
+    [Fact]
+    public void A_merged_mesh_keeps_its_bounds_faces_colours_and_materials_in_far_fewer_triangles()
+    {
+        var (red, blue) = (Color.Hex(0xD02010), Color.Hex(0x2040C0));
+        Mesh fine = Shape.Cylinder(1, 0.15f, 0.03f, 64).Paint(point => point.X < 0.2f ? red : blue)
+            .NextMaterial().Add(Shape.Sphere(0.3f, 24).Move(1.2f, 0.2f, 0).Paint(Color.White));
+        var merged = VertexClusters.Merge(fine, 5);
+
+        Assert.InRange(merged.Triangles.Length, 1, fine.Triangles.Length / 4);
+        Assert.Equal(fine.SubmeshCount, merged.SubmeshCount);
+        AssertNear(fine.Bounds.Min, merged.Bounds.Min, 1e-4f);
+        AssertNear(fine.Bounds.Max, merged.Bounds.Max, 1e-4f);
+        Color[] given = [red, blue, Color.White];
+        Assert.All(merged.Colors.ToArray(), color => Assert.Contains(given, one => Vector4.Distance(
+            new(one.R, one.G, one.B, one.A), new(color.R, color.G, color.B, color.A)) < 1e-4f));
+        // The top and the bottom stay apart, and each keeps its light.
+        var (vertices, normals) = (merged.Vertices.ToArray(), merged.Normals.ToArray());
+        Assert.Contains(normals, normal => normal.Y > 0.9f);
+        Assert.Contains(normals, normal => normal.Y < -0.9f);
+        for (var i = 0; i < vertices.Length; i++)
+            if (MathF.Abs(normals[i].Y) > 0.9f && vertices[i].X < 0.8f) Assert.Equal(normals[i].Y > 0, vertices[i].Y > 0);
+    }
+
     static float Volume(Shape solid)
     {
         var mesh = solid.Copy().Move(3, 4, 5).ToMesh();

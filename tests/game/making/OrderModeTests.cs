@@ -20,6 +20,11 @@ public sealed class OrderModeTests() : EngineTest(Boot.Prepare)
             Assert.Equal(9, pieces.Count(piece => piece.Node.Name == "Pepperoni"));
             Assert.InRange(pieces.Count(piece => piece.Node.Name == "Olive"), 3, 19);
             Assert.InRange(pieces.Count(piece => piece is NeoCheddarCheese), 400, 453);
+            // A shred that has melted away is no longer drawn; the others still are.
+            var shown = pieces.OfType<NeoCheddarCheese>().ToLookup(shred => shred.Node.Get<MeshRenderer>().Enabled);
+            Assert.NotEmpty(shown[false]);
+            Assert.All(shown[false], shred => Assert.True(shred.Node.LocalScale.X < 0.0101f));
+            Assert.All(shown[true], shred => Assert.True(shred.Node.LocalScale.X > 0.0101f));
         });
 
         Assert.True(MoneyManager.Instance.CurrentAmount > 0);
