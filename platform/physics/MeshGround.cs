@@ -15,11 +15,12 @@ sealed class MeshGround : IDynamicTreeProxy
     const float ProbeDepth = 0.6f, Headroom = 1, Skin = 0.01f;
 
     readonly ulong id = World.RequestId();
+    readonly World world;
     readonly MeshCollider collider;
 
     public MeshGround(World world, MeshCollider collider)
     {
-        this.collider = collider;
+        (this.world, this.collider) = (world, collider);
         // The contacts' other side, which tells the colliders that land on it what they landed on.
         Body = world.CreateRigidBody();
         (Body.MotionType, Body.Tag) = (MotionType.Static, collider);
@@ -39,7 +40,7 @@ sealed class MeshGround : IDynamicTreeProxy
     /// The speed that the body may fall at without passing the surface within this step, if it falls faster. It is left to the
     /// caller to brake the body, as other threads may be reading its velocity.
     /// </returns>
-    public float? Support(World world, RigidBodyShape shape, BodyLink link)
+    public float? Support(RigidBodyShape shape, BodyLink link)
     {
         ref readonly var body = ref link.Twin.Data;
         var (centre, rotation) = ((Vector3)body.Position, (Quaternion)body.Orientation);

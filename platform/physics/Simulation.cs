@@ -124,7 +124,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
             return true;
         }
         if (proxyA is MeshGround ground && second.Link is { IsAwake: true } link && owner.Collide(ground.Collider, second)
-            && ground.Support(world, shape, link) is { } speed)
+            && ground.Support(shape, link) is { } speed)
             lock (gathering) brakes.Add((link, speed));
         return false;
     }
@@ -151,7 +151,6 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         link.Twin.BeginCollide += arbiter => NoteCollision(collider, arbiter);
         return link;
     }
-
 
     void LetFallWhatLostItsSupport()
     {

@@ -85,6 +85,27 @@ public class PhysicsTests : EngineTest
             pieces.Zip(before, (piece, place) => Vector3.Distance(piece.Node.LocalPosition, place)).Average(), 0, 0.05f);
     }
 
+    // Enough bodies fall at once to be stepped on several threads, which meet in the callbacks and must not race.
+    [Fact]
+    public void A_heap_that_falls_at_once_lands_the_same_way_every_time()
+    {
+        List<Vector3> Heap()
+        {
+            var stage = BumpyDisc.Put(Scene.Create("Heap")).Node;
+            var dice = new Dice(3);
+            var pieces = Enumerable.Range(0, 400).Select(i => BumpyDisc.Drop(stage,
+                new(i % 10 * 0.6f - 2.7f, 0.6f + i / 100 * 0.3f, i / 10 % 10 * 0.6f - 2.7f), new(dice.Range(0, 20), 0, 0))).ToList();
+            Host.Run(1.5f);
+            return pieces.ConvertAll(piece => piece.Node.Position);
+        }
+
+        // The stage's own disc would be in the first heap's way only.
+        Host.Restart();
+        var first = Heap();
+        Host.Restart();
+        Assert.Equal(first, Heap());
+    }
+
     [Fact]
     public void A_body_is_told_what_it_lands_on_mesh_or_body()
     {
