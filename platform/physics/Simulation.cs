@@ -49,11 +49,14 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         }
         else if (collider is MeshCollider { Convex: false } mesh)
         {
+            // A hull that has become a surface leaves its body behind, and the other way round.
+            DropTwin(mesh);
             if (grounds.TryGetValue(mesh, out var ground)) world.DynamicTree.Update(ground);
             else world.DynamicTree.AddProxy(grounds[mesh] = new(world, mesh), active: false);
         }
         else
         {
+            if (collider is MeshCollider hull) DropGround(hull);
             var link = collider.Link ??= Link(collider);
             var wasRiding = link.IsRiding;
             if (link.Pull())
@@ -69,16 +72,8 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     public void Remove(Collider collider)
     {
-        if (collider.Link is { } link)
-        {
-            departed.Enqueue(link);
-            LetFallWhatLostItsSupport();
-            world.Remove(link.Twin);
-        }
-        collider.Link = null;
-        if (collider is not MeshCollider mesh || !grounds.Remove(mesh, out var ground)) return;
-        world.DynamicTree.RemoveProxy(ground);
-        world.Remove(ground.Body);
+        DropTwin(collider);
+        if (collider is MeshCollider mesh) DropGround(mesh);
     }
 
     public void Step(float dt)
@@ -144,6 +139,22 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     };
 
     static bool IsDynamic(RigidBodyShape shape) => shape.RigidBody.Data.MotionType == MotionType.Dynamic;
+
+    void DropTwin(Collider collider)
+    {
+        if (collider.Link is not { } link) return;
+        departed.Enqueue(link);
+        LetFallWhatLostItsSupport();
+        world.Remove(link.Twin);
+        collider.Link = null;
+    }
+
+    void DropGround(MeshCollider mesh)
+    {
+        if (!grounds.Remove(mesh, out var ground)) return;
+        world.DynamicTree.RemoveProxy(ground);
+        world.Remove(ground.Body);
+    }
 
     BodyLink Link(Collider collider)
     {

@@ -128,6 +128,23 @@ public class PhysicsTests : EngineTest
         Assert.All(stack[1..], piece => Assert.True(piece.Node.Position.Y < 0));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_mesh_that_changes_between_hull_and_surface_leaves_nothing_behind_where_it_was(bool isHullFirst)
+    {
+        disc.Convex = isHullFirst;
+        Host.Run(0.2f);
+        disc.Convex = !isHullFirst;
+        Host.Run(0.2f);
+        disc.Node.Position = new(0, -5, 0);
+        Host.Run(0.2f);
+
+        var piece = BumpyDisc.Drop(Scene.Add(new Node("Above")), new(1, 1, 1));
+        Host.Run(1);
+        Assert.True(piece.Node.Position.Y < -1, $"The piece rests at {piece.Node.Position.Y}.");
+    }
+
     [Fact]
     public void A_rising_kinematic_box_wakes_and_lifts_a_frozen_piece()
     {
