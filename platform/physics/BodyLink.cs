@@ -17,6 +17,9 @@ sealed class BodyLink
     const int SettledSteps = 30, LongestJostle = 50, Airborne = 8;
     const float StillMove = 0.002f;
 
+    /// <summary>A kinematic twin that is moved further than this in a step jumps there, rather than shoving all on its way.</summary>
+    const float LongestGlide = 0.05f;
+
     readonly Collider collider;
     readonly RigidBodyShape shape;
     (Node? Parent, Vector3 Position, Quaternion Rotation, Vector3 Scale) localPose;
@@ -53,6 +56,9 @@ sealed class BodyLink
     /// <summary>An ancestor is carrying it. Its twin stays behind meanwhile, and touches nothing.</summary>
     public bool IsRiding { get; private set; }
 
+    /// <summary>A kinematic twin on its way to the pose that code gave it: it stops at the end of the step.</summary>
+    public bool IsGliding { get; private set; }
+
     /// <summary>It went up in this step or the last, so what lies on it has to give way.</summary>
     public bool IsRising => Time.Frame - roseIn <= 1;
 
@@ -77,11 +83,11 @@ sealed class BodyLink
         }
         IsParked &= body is { IsLaunched: false, IsKinematic: false } && localPose == LocalPose();
         var top = shape.WorldBoundingBox.Max.Y;
-        Place();
+        var rise = Place(mayGlide: body is { IsKinematic: true } && Twin.MotionType == MotionType.Kinematic);
         Become(body is null || IsParked
             ? MotionType.Static
             : body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic);
-        if (hasMoved && shape.WorldBoundingBox.Max.Y > top + 1e-5f)
+        if (hasMoved && MathF.Max(rise, shape.WorldBoundingBox.Max.Y - top) > 1e-5f)
         {
             roseIn = Time.Frame;
             Twin.SetActivationState(true);
@@ -90,7 +96,7 @@ sealed class BodyLink
 
         if (body.IsKinematic) body.Report(default, default);
         else Configure(body);
-        if (IsParked) return true;
+        if (IsParked || IsGliding) return true;
 
         (Twin.Velocity, Twin.AngularVelocity) =
             (body.Velocity, body.Spin * MathF.Min(1, MaxSpin / MathF.Max(body.Spin.Length(), 1)));
@@ -119,6 +125,13 @@ sealed class BodyLink
         Twin.Damping = (Maths.Lerp(0.002f, 0.6f, calm), Maths.Lerp(0.08f, 0.8f, calm));
         var hasSettled = slowSteps >= SettledSteps && move.Length() < StillMove || isCarried && touchingSteps >= LongestJostle;
         if (hasSettled && !IsLifted || Twin.Position.Y < AbyssHeight) Park();
+    }
+
+    /// <summary>Stops a gliding twin where the step has taken it: a kinematic body moves only when code moves it.</summary>
+    public void Halt()
+    {
+        IsGliding = false;
+        Twin.Velocity = JVector.Zero;
     }
 
     /// <summary>Lets a parked body move again, because something pushes it up or its support has gone.</summary>
@@ -167,7 +180,9 @@ sealed class BodyLink
         (Twin.AffectedByGravity, Twin.EnableCcd) = (body.UseGravity, body.IsContinuous || body.Velocity.LengthSquared() > 100);
     }
 
-    void Place()
+    /// <param name="mayGlide">A kinematic twin may be sent to its new pose by velocity, which keeps its contacts.</param>
+    /// <returns>How far the twin is on its way up, if it glides there within the coming step.</returns>
+    float Place(bool mayGlide = false)
     {
         var (scale, isReshaped) = (Node.WorldScale, false);
         switch (collider, shape)
@@ -185,10 +200,21 @@ sealed class BodyLink
                 break;
         }
         // Setting a pose, even the same one, drops the body's contacts and wakes what touches it: in a heap that is costly.
+        // A kinematic twin that only slides a little is given the velocity that takes it there in the step instead, so what
+        // rests on it keeps its contacts, and is carried rather than pushed out.
         var (position, rotation) = (Node.Position + offset.Rotated(Node.Rotation), Quaternion.Normalize(Node.Rotation));
-        if (isReshaped || position != (Vector3)Twin.Position) Twin.Position = position;
-        if (rotation != (Quaternion)Twin.Orientation) Twin.Orientation = rotation;
+        var (move, isTurned) = (position - (Vector3)Twin.Position, rotation != (Quaternion)Twin.Orientation);
         Remember();
+        if (mayGlide && !isTurned && Time.Delta > 0 && move.LengthSquared() < LongestGlide * LongestGlide)
+        {
+            IsGliding = move != Vector3.Zero;
+            Twin.Velocity = move / Time.Delta;
+            return move.Y;
+        }
+        IsGliding = false;
+        if (isReshaped || move != Vector3.Zero) Twin.Position = position;
+        if (isTurned) Twin.Orientation = rotation;
+        return 0;
     }
 
     void Remember() => (localPose, worldPose) = (LocalPose(), Node.LocalToWorld);

@@ -23,7 +23,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     readonly World world = new() { Gravity = Physics.Gravity, SolverIterations = (4, 1), SolveMode = SolveMode.Deterministic };
     readonly Dictionary<MeshCollider, MeshGround> grounds = [];
     readonly List<(Jitter2.Dynamics.RigidBody Own, Jitter2.Dynamics.RigidBody Other)> collisions = [];
-    readonly List<BodyLink> moved = [], lifted = [], risen = [];
+    readonly List<BodyLink> moved = [], lifted = [], risen = [], gliding = [];
     readonly List<(BodyLink Link, float Speed)> brakes = [];
     readonly Lock gathering = new();
     readonly Queue<BodyLink> departed = [];
@@ -61,6 +61,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
             var wasRiding = link.IsRiding;
             if (link.Pull())
             {
+                if (link.IsGliding) gliding.Add(link);
                 if (link.IsRising && !link.IsDynamic && !risen.Contains(link)) risen.Add(link);
                 return true;
             }
@@ -81,6 +82,8 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         LetFallWhatLostItsSupport();
         foreach (var ground in grounds.Values) ground.Prepare();
         world.Step(dt, multiThread: world.RigidBodies.ActiveCount >= ParallelFrom);
+        foreach (var link in gliding) link.Halt();
+        gliding.Clear();
         foreach (var twin in world.RigidBodies.Active)
             if (twin.Tag is Collider { Link: { IsAwake: true } link }) moved.Add(link);
         // The library lists its bodies in an order that differs from run to run.

@@ -146,7 +146,7 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void A_rising_kinematic_box_wakes_and_lifts_a_frozen_piece()
+    public void A_rising_kinematic_box_wakes_and_lifts_a_frozen_piece_and_stays_where_it_stops()
     {
         var piece = BumpyDisc.Drop(disc.Node, new(1, 1, 1));
         Host.Run(2);
@@ -160,6 +160,12 @@ public class PhysicsTests : EngineTest
         Tween.Move(lift, new(1, 0.5f, 1), 2).Eased(Ease.Linear);
         Host.Run(3);
         AssertNear(start with { Y = 0.66f }, piece.Node.Position, 0.04f);
+
+        lift.Position += Vector3.Up * 0.02f;
+        Host.Step();
+        var later = BumpyDisc.Drop(disc.Node, new(2, 1.5f, 2));
+        Host.Run(2);
+        AssertNear(new(2, 0.68f, 2), later.Node.Position, 0.04f);
     }
 
     [Fact]
