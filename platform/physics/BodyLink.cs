@@ -26,7 +26,7 @@ sealed class BodyLink
     Matrix4x4 worldPose;
     Vector3 offset;
     int slowSteps, touchingSteps, storey = Airborne;
-    long roseIn = -2, liftedIn = -2;
+    long roseIn = -2, liftedIn = -2, markedIn = -2;
 
     public BodyLink(World world, Collider collider)
     {
@@ -133,6 +133,9 @@ sealed class BodyLink
         IsGliding = false;
         Twin.Velocity = JVector.Zero;
     }
+
+    /// <returns>Whether this is the first time in this step that the body is found lifted; any thread may ask.</returns>
+    public bool MarkLifted() => Interlocked.Exchange(ref markedIn, Time.Frame) != Time.Frame;
 
     /// <summary>Lets a parked body move again, because something pushes it up or its support has gone.</summary>
     public void Unpark(bool isLifted)

@@ -23,12 +23,16 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     readonly World world = new() { Gravity = Physics.Gravity, SolverIterations = (4, 1), SolveMode = SolveMode.Deterministic };
     readonly Dictionary<MeshCollider, MeshGround> grounds = [];
     readonly List<(Jitter2.Dynamics.RigidBody Own, Jitter2.Dynamics.RigidBody Other)> collisions = [];
-    readonly List<BodyLink> moved = [], lifted = [], risen = [], gliding = [];
+    readonly List<BodyLink> moved = [], risen = [], gliding = [];
     readonly List<(BodyLink Link, float Speed)> brakes = [];
     readonly Lock gathering = new();
     readonly Queue<BodyLink> departed = [];
     readonly List<IDynamicTreeProxy> neighbours = [];
     readonly PhysicsWorld owner;
+
+    /// <summary>What the rising bodies push up in this step, each once. The worker threads add to it without taking turns.</summary>
+    BodyLink[] lifted = [];
+    int liftedCount;
 
     public Simulation(PhysicsWorld owner)
     {
@@ -81,6 +85,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     {
         LetFallWhatLostItsSupport();
         foreach (var ground in grounds.Values) ground.Prepare();
+        if (lifted.Length < world.RigidBodies.Count) Array.Resize(ref lifted, world.RigidBodies.Count * 2);
         world.Step(dt, multiThread: world.RigidBodies.ActiveCount >= ParallelFrom);
         foreach (var link in gliding) link.Halt();
         gliding.Clear();
@@ -95,10 +100,12 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         }
         Moving = null;
         FindWhatLiesOnTheRisen();
-        lifted.Sort(static (a, b) => a.Twin.RigidBodyId.CompareTo(b.Twin.RigidBodyId));
-        foreach (var link in lifted) link.Unpark(isLifted: true);
+        var liftedNow = lifted.AsSpan(0, liftedCount);
+        liftedNow.Sort(static (a, b) => a.Twin.RigidBodyId.CompareTo(b.Twin.RigidBodyId));
+        foreach (var link in liftedNow) link.Unpark(isLifted: true);
+        liftedNow.Clear();
+        liftedCount = 0;
         moved.Clear();
-        lifted.Clear();
 
         // New contacts come in the order in which the library's threads happened to find them.
         collisions.Sort(static (a, b) => (a.Own.RigidBodyId, a.Other.RigidBodyId).CompareTo((b.Own.RigidBodyId, b.Other.RigidBodyId)));
@@ -118,7 +125,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
             var (lower, upper) = first.Link.Twin.Position.Y < second.Link.Twin.Position.Y ? (first, second) : (second, first);
             if (upper.Body is not null && !lower.Link!.CanCarry) return false;
             if (lower.Link!.IsRising)
-                lock (gathering) lifted.Add(upper.Link!);
+                Lift(upper.Link!);
             return true;
         }
         if (proxyA is MeshGround ground && second.Link is { IsAwake: true } link && owner.Collide(ground.Collider, second)
@@ -202,10 +209,15 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
             {
                 if (neighbour is not RigidBodyShape { RigidBody.Tag: Collider { Link: { IsRiding: false } link } other }) continue;
                 if (link == support || link.IsDynamic || link.Twin.Position.Y <= support.Twin.Position.Y) continue;
-                if (owner.Collide(own, other) && (other.Body is null || support.CanCarry)) lifted.Add(link);
+                if (owner.Collide(own, other) && (other.Body is null || support.CanCarry)) Lift(link);
             }
             neighbours.Clear();
         }
+    }
+
+    void Lift(BodyLink link)
+    {
+        if (link.MarkLifted()) lifted[Interlocked.Increment(ref liftedCount) - 1] = link;
     }
 
     void NoteCollision(Collider own, Arbiter arbiter)
