@@ -3,9 +3,10 @@ namespace Pizza.Content;
 /// <summary>How one piece of a topping looks, raw and baked.</summary>
 public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<Shape>? bakedModel = null)
 {
-    // Pieces lie by the hundred on a pizza that the last views show small: there a coarser build looks the same, even with its
+    // Pieces lie by the hundred on a pizza. Out of the oven they are shown a few dozen pixels wide, where a build with half the
+    // points on its curves looks the same; in the last views they are smaller still, and that build looks the same even with its
     // vertices merged to a few pixels apart.
-    const float CoarseDetail = 0.5f, CoarseBelow = 32;
+    const float CoarseDetail = 0.5f, MiddleBelow = 120, CoarseBelow = 32;
     const int CoarseCells = 5;
 
     // Pictures of recipes are painted from these meshes on another thread.
@@ -42,9 +43,18 @@ public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<
     static Mesh Built(Func<Shape> model)
     {
         var mesh = Textured(model());
-        var coarse = Ready(VertexClusters.Merge(Textured(Detail.Coarsely(CoarseDetail, model)), CoarseCells));
-        if (coarse.SubmeshCount == mesh.SubmeshCount && coarse.Triangles.Length < mesh.Triangles.Length * 3 / 4)
-            (mesh.Coarse, mesh.CoarseBelow) = (coarse, CoarseBelow);
+        var middle = Textured(Detail.Coarsely(CoarseDetail, model));
+        var coarse = Ready(VertexClusters.Merge(middle, CoarseCells));
+        coarse.ShadesAtVertices = true;
+        // A stand-in is worth it with a quarter fewer triangles than the model, and fewer than the stand-in before it.
+        var finer = mesh;
+        foreach (var (standIn, below) in (ReadOnlySpan<(Mesh, float)>)[(middle, MiddleBelow), (coarse, CoarseBelow)])
+        {
+            if (standIn.SubmeshCount != mesh.SubmeshCount || standIn.Triangles.Length >= mesh.Triangles.Length * 3 / 4
+                || standIn.Triangles.Length >= finer.Triangles.Length) continue;
+            (finer.Coarse, finer.CoarseBelow) = (standIn, below);
+            finer = standIn;
+        }
         return mesh;
     }
 
