@@ -40,7 +40,8 @@ public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<
         });
     }
 
-    static Mesh Built(Func<Shape> model)
+    /// <summary>The model's mesh, with the stand-ins that a renderer shows while it is small on screen.</summary>
+    internal static Mesh Built(Func<Shape> model)
     {
         var mesh = Textured(model());
         var middle = Textured(Detail.Coarsely(CoarseDetail, model));
