@@ -5,9 +5,9 @@ public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<
 {
     // Pieces lie by the hundred on a pizza. Out of the oven they are shown a few dozen pixels wide, where a build with half the
     // points on its curves looks the same; in the last views they are smaller still, and that build looks the same even with its
-    // vertices merged to a few pixels apart.
-    const float CoarseDetail = 0.5f, MiddleBelow = 120, CoarseBelow = 32;
-    const int CoarseCells = 5;
+    // vertices merged to a few pixels apart, over a grid the coarser the smaller the piece.
+    const float CoarseDetail = 0.5f, MiddleBelow = 120, CoarseBelow = 32, TinyBelow = 28;
+    const int CoarseCells = 5, TinyCells = 3;
 
     // Pictures of recipes are painted from these meshes on another thread.
     readonly Lazy<Mesh> rawMesh = new(() => Built(raw));
@@ -45,11 +45,11 @@ public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<
     {
         var mesh = Textured(model());
         var middle = Textured(Detail.Coarsely(CoarseDetail, model));
-        var coarse = Ready(VertexClusters.Merge(middle, CoarseCells));
-        coarse.ShadesAtVertices = true;
+        var (coarse, tiny) = (Merged(middle, CoarseCells), Merged(middle, TinyCells));
         // A stand-in is worth it with a quarter fewer triangles than the model, and fewer than the stand-in before it.
         var finer = mesh;
-        foreach (var (standIn, below) in (ReadOnlySpan<(Mesh, float)>)[(middle, MiddleBelow), (coarse, CoarseBelow)])
+        ReadOnlySpan<(Mesh, float)> standIns = [(middle, MiddleBelow), (coarse, CoarseBelow), (tiny, TinyBelow)];
+        foreach (var (standIn, below) in standIns)
         {
             if (standIn.SubmeshCount != mesh.SubmeshCount || standIn.Triangles.Length >= mesh.Triangles.Length * 3 / 4
                 || standIn.Triangles.Length >= finer.Triangles.Length) continue;
@@ -57,6 +57,13 @@ public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<
             finer = standIn;
         }
         return mesh;
+    }
+
+    static Mesh Merged(Mesh mesh, int cellsAcross)
+    {
+        var merged = Ready(VertexClusters.Merge(mesh, cellsAcross));
+        merged.ShadesAtVertices = true;
+        return merged;
     }
 
     static Mesh Textured(Shape shape)

@@ -117,7 +117,8 @@ sealed class MeshPass(Gpu gpu)
             if (isBlob) Keep(melted.Merge(list.Items, MaskToWorld(list), MaskOf(list).Area));
             else if (Shown(item, list.ViewProjection, pixelsPerUnit) is var shown && shown == item.Mesh) Keep(item);
             // Solid ones shaded at their vertices wait for the end of their run, so that they make one batch of their own.
-            else if (shown.ShadesAtVertices && item.Material.Blending == Blending.Opaque) coarseOnes.Add(item with { Mesh = shown });
+            else if (shown.ShadesAtVertices && item.Material.Blending == Blending.Opaque)
+                coarseOnes.Add(item with { Mesh = shown });
             else Keep(item with { Mesh = shown });
 
             if (i + 1 < all.Length && item.CanJoin(all[i + 1])) continue;
