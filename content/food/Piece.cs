@@ -3,10 +3,11 @@ namespace Pizza.Content;
 /// <summary>How one piece of a topping looks, raw and baked.</summary>
 public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<Shape>? bakedModel = null)
 {
-    // Pieces lie by the hundred on a pizza. Out of the oven they are shown a few dozen pixels wide, where a build with half the
-    // points on its curves looks the same; in the last views they are smaller still, and that build looks the same even with its
-    // vertices merged to a few pixels apart, over a grid the coarser the smaller the piece.
-    const float CoarseDetail = 0.5f, MiddleBelow = 120, CoarseBelow = 32, TinyBelow = 28;
+    // Pieces lie by the hundred on a pizza. Out of the oven they are shown a few dozen pixels wide, where a build with three
+    // quarters of the points on its curves looks the same, and half of them would show corners. In the last views they are
+    // smaller still, and the build with half looks the same even with its vertices merged to a few pixels apart, over a grid
+    // the coarser the smaller the piece.
+    const float MiddleDetail = 0.75f, CoarseDetail = 0.5f, MiddleBelow = 120, CoarseBelow = 32, TinyBelow = 28;
     const int CoarseCells = 5, TinyCells = 3;
 
     // Pictures of recipes are painted from these meshes on another thread.
@@ -44,8 +45,9 @@ public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<
     internal static Mesh Built(Func<Shape> model)
     {
         var mesh = Textured(model());
-        var middle = Textured(Detail.Coarsely(CoarseDetail, model));
-        var (coarse, tiny) = (Merged(middle, CoarseCells), Merged(middle, TinyCells));
+        var middle = Textured(Detail.Coarsely(MiddleDetail, model));
+        var half = Textured(Detail.Coarsely(CoarseDetail, model));
+        var (coarse, tiny) = (Merged(half, CoarseCells), Merged(half, TinyCells));
         // A stand-in is worth it with a quarter fewer triangles than the model, and fewer than the stand-in before it.
         var finer = mesh;
         ReadOnlySpan<(Mesh, float)> standIns = [(middle, MiddleBelow), (coarse, CoarseBelow), (tiny, TinyBelow)];
