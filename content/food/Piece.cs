@@ -3,10 +3,12 @@ namespace Pizza.Content;
 /// <summary>How one piece of a topping looks, raw and baked.</summary>
 public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<Shape>? bakedModel = null)
 {
-    // Pieces lie by the hundred on a pizza that the last views show small: there a coarser build looks the same, even with its
-    // vertices merged to a few pixels apart.
-    const float CoarseDetail = 0.5f, CoarseBelow = 32;
-    const int CoarseCells = 5;
+    // Pieces lie by the hundred on a pizza. Out of the oven they are shown a few dozen pixels wide, where a build with three
+    // quarters of the points on its curves looks the same, and half of them would show corners. In the last views they are
+    // smaller still, and the build with half looks the same even with its vertices merged to a few pixels apart, over a grid
+    // the coarser the smaller the piece.
+    const float MiddleDetail = 0.75f, CoarseDetail = 0.5f, MiddleBelow = 120, CoarseBelow = 32, TinyBelow = 28;
+    const int CoarseCells = 5, TinyCells = 3;
 
     // Pictures of recipes are painted from these meshes on another thread.
     readonly Lazy<Mesh> rawMesh = new(() => Built(raw));
@@ -39,13 +41,31 @@ public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<
         });
     }
 
-    static Mesh Built(Func<Shape> model)
+    /// <summary>The model's mesh, with the stand-ins that a renderer shows while it is small on screen.</summary>
+    internal static Mesh Built(Func<Shape> model)
     {
         var mesh = Textured(model());
-        var coarse = Ready(VertexClusters.Merge(Textured(Detail.Coarsely(CoarseDetail, model)), CoarseCells));
-        if (coarse.SubmeshCount == mesh.SubmeshCount && coarse.Triangles.Length < mesh.Triangles.Length * 3 / 4)
-            (mesh.Coarse, mesh.CoarseBelow) = (coarse, CoarseBelow);
+        var middle = Textured(Detail.Coarsely(MiddleDetail, model));
+        var half = Textured(Detail.Coarsely(CoarseDetail, model));
+        var (coarse, tiny) = (Merged(half, CoarseCells), Merged(half, TinyCells));
+        // A stand-in is worth it with a quarter fewer triangles than the model, and fewer than the stand-in before it.
+        var finer = mesh;
+        ReadOnlySpan<(Mesh, float)> standIns = [(middle, MiddleBelow), (coarse, CoarseBelow), (tiny, TinyBelow)];
+        foreach (var (standIn, below) in standIns)
+        {
+            if (standIn.SubmeshCount != mesh.SubmeshCount || standIn.Triangles.Length >= mesh.Triangles.Length * 3 / 4
+                || standIn.Triangles.Length >= finer.Triangles.Length) continue;
+            (finer.Coarse, finer.CoarseBelow) = (standIn, below);
+            finer = standIn;
+        }
         return mesh;
+    }
+
+    static Mesh Merged(Mesh mesh, int cellsAcross)
+    {
+        var merged = Ready(VertexClusters.Merge(mesh, cellsAcross));
+        merged.ShadesAtVertices = true;
+        return merged;
     }
 
     static Mesh Textured(Shape shape)

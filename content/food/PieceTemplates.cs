@@ -12,10 +12,10 @@ static class PieceTemplates
     /// <summary>Multiplies the oil's alpha, at which it would hardly show.</summary>
     const float OilBody = 2.5f;
 
-    static readonly Mesh OilDrop = Cuts
+    static readonly Mesh OilDrop = Piece.Built(() => Cuts
         .Rings(Cuts.Wobbly(0.16f, 0.02f, 14), (1, -0.04f, 0x6E7000), (0.78f, 0.02f, 0xD8D000), (0, 0.06f, 0xFFEE30))
         .Add(Cuts.Spot(0.045f, 0.022f, 0xFFFFFF).Turn(0, -40, 0).Move(-0.055f, 0.07f, 0.06f))
-        .Paint((_, _, color) => color.WithAlpha(OilBody));
+        .Paint((_, _, color) => color.WithAlpha(OilBody)));
 
     public static Template Solid(string name, Piece piece, Func<Node, BaseTopping> topping) => new(name, node =>
     {

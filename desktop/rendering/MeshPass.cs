@@ -115,10 +115,11 @@ sealed class MeshPass(Gpu gpu)
             if (isBlob && hasMelted) continue;
             hasMelted |= isBlob;
             if (isBlob) Keep(melted.Merge(list.Items, MaskToWorld(list), MaskOf(list).Area));
-            else if (!IsSmall(item, list.ViewProjection, pixelsPerUnit)) Keep(item);
-            // Solid ones wait for the end of their run, so that the coarse ones make one batch of their own.
-            else if (item.Material.Blending == Blending.Opaque) coarseOnes.Add(item with { Mesh = item.Mesh.Coarse! });
-            else Keep(item with { Mesh = item.Mesh.Coarse! });
+            else if (Shown(item, list.ViewProjection, pixelsPerUnit) is var shown && shown == item.Mesh) Keep(item);
+            // Solid ones shaded at their vertices wait for the end of their run, so that they make one batch of their own.
+            else if (shown.ShadesAtVertices && item.Material.Blending == Blending.Opaque)
+                coarseOnes.Add(item with { Mesh = shown });
+            else Keep(item with { Mesh = shown });
 
             if (i + 1 < all.Length && item.CanJoin(all[i + 1])) continue;
             foreach (var coarse in coarseOnes) Keep(coarse, isSolidStandIn: true);
@@ -139,18 +140,25 @@ sealed class MeshPass(Gpu gpu)
     float PixelsPerUnit(in Matrix4x4 viewProjection) =>
         new Vector3(viewProjection.M12, viewProjection.M22, viewProjection.M32).Length() * gpu.PictureHeight / 2;
 
-    /// <summary>Whether the item's mesh has a coarse stand-in and is shown too small for the difference to be seen.</summary>
-    static bool IsSmall(in DrawItem item, in Matrix4x4 viewProjection, float pixelsPerUnit)
+    /// <summary>
+    /// The item's mesh, or the coarsest of its stand-ins at whose size on screen the difference cannot be seen: each one down
+    /// the line while the one before it is shown too small.
+    /// </summary>
+    static Mesh Shown(in DrawItem item, in Matrix4x4 viewProjection, float pixelsPerUnit)
     {
-        if (item.Mesh.Coarse is not { } coarse || item.Submesh >= coarse.SubmeshCount) return false;
-        var (bounds, t) = (item.Mesh.Bounds, item.Transform);
+        var mesh = item.Mesh;
+        if (mesh.Coarse is null) return mesh;
+        var (bounds, t) = (mesh.Bounds, item.Transform);
         var centre = Vector3.Transform(bounds.Center, t);
         var distance = centre.X * viewProjection.M14 + centre.Y * viewProjection.M24 + centre.Z * viewProjection.M34
             + viewProjection.M44;
         var stretch = MathF.Max(new Vector3(t.M11, t.M12, t.M13).LengthSquared(),
             MathF.Max(new Vector3(t.M21, t.M22, t.M23).LengthSquared(), new Vector3(t.M31, t.M32, t.M33).LengthSquared()));
         var across = bounds.Size.Length() * MathF.Sqrt(stretch) * pixelsPerUnit;
-        return distance > 0 && across < item.Mesh.CoarseBelow * distance;
+        if (!(distance > 0)) return mesh;
+        while (mesh.Coarse is { } coarse && item.Submesh < coarse.SubmeshCount && across < mesh.CoarseBelow * distance)
+            mesh = coarse;
+        return mesh;
     }
 
     Footprint MaskOf(DrawList list) => UpToDate(masks, list.Mask?.Mesh ?? Unmasked);

@@ -50,11 +50,18 @@ public sealed class Mesh
     /// <summary>
     /// A model of the same thing in fewer triangles, which a renderer may show in its place while this mesh spans fewer than
     /// <see cref="CoarseBelow"/> pixels on screen. Small things cost a software renderer by their triangles, not their pixels.
+    /// It may have a coarser one of its own, for a smaller size still.
     /// </summary>
     public Mesh? Coarse { get; set; }
 
     /// <summary>The width on screen, in pixels, of the bounds' sphere, below which <see cref="Coarse"/> looks the same.</summary>
     public float CoarseBelow { get; set; }
+
+    /// <summary>
+    /// Whether a renderer may work out the light and the texture at the vertices alone: true of a stand-in whose vertices lie
+    /// a pixel or two apart at the size at which it is shown.
+    /// </summary>
+    public bool ShadesAtVertices { get; set; }
 
     /// <summary>Rises with every change.</summary>
     public int Version { get; private set; }

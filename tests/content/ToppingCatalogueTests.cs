@@ -16,19 +16,24 @@ public sealed class ToppingCatalogueTests() : EngineTest(Toppings.Register)
         }
     }
 
-    // The renderer swaps the stand-in in under the same transform and materials, so it must fill the same place.
+    // The renderer swaps each stand-in in under the same transform and materials, so it must fill the same place; the
+    // smaller the size at which it takes over, the fewer its triangles.
     [Fact]
     public void A_piece_stand_in_keeps_the_size_and_materials_of_its_piece()
     {
         var meshes = Pantry.Pieces.Values.SelectMany(piece => (Mesh[])[piece.RawMesh, piece.BakedMesh]).Distinct().ToList();
         Assert.True(meshes.Count(mesh => mesh.Coarse is not null) > meshes.Count * 3 / 4);
-        foreach (var mesh in meshes.Where(mesh => mesh.Coarse is not null))
+        Assert.Contains(meshes, mesh => mesh.Coarse?.Coarse is not null);
+        foreach (var mesh in meshes)
         {
-            var coarse = mesh.Coarse!;
-            Assert.Equal(mesh.SubmeshCount, coarse.SubmeshCount);
-            Assert.True(coarse.Triangles.Length < mesh.Triangles.Length);
-            AssertNear(mesh.Bounds.Center, coarse.Bounds.Center, 0.05f * mesh.Bounds.Size.Length());
-            AssertNear(mesh.Bounds.Size, coarse.Bounds.Size, 0.08f * mesh.Bounds.Size.Length());
+            for (var (finer, coarse) = (mesh, mesh.Coarse); coarse is not null; (finer, coarse) = (coarse, coarse.Coarse))
+            {
+                Assert.Equal(mesh.SubmeshCount, coarse.SubmeshCount);
+                Assert.True(coarse.Triangles.Length < finer.Triangles.Length);
+                Assert.True(coarse.Coarse is null || coarse.CoarseBelow < finer.CoarseBelow);
+                AssertNear(mesh.Bounds.Center, coarse.Bounds.Center, 0.05f * mesh.Bounds.Size.Length());
+                AssertNear(mesh.Bounds.Size, coarse.Bounds.Size, 0.08f * mesh.Bounds.Size.Length());
+            }
         }
     }
 

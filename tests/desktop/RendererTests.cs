@@ -66,24 +66,27 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(new FrameCount(2, 6), window.LastFrame);
     }
 
-    // The stand-in is a flat quad, so the triangles tell which of the two each showing drew.
+    // The ball spans some 86 pixels at scale 6 and 22 at scale 1.5. Its stand-ins are two quads and one, so the triangles tell
+    // which of the three each showing drew.
     [Fact]
-    public void A_mesh_shown_small_is_drawn_as_its_coarse_stand_in_and_the_small_ones_still_share_a_call()
+    public void A_mesh_shown_small_is_drawn_as_the_coarsest_stand_in_for_its_size_and_the_smallest_ones_still_share_a_call()
     {
         using var window = LookingDown();
-        var ball = Primitives.Ball.Clone();
-        (ball.Coarse, ball.CoarseBelow) = (Primitives.Quad, 12);
+        var (ball, quad) = (Primitives.Ball.Clone(), Primitives.Quad.Clone());
+        var twoQuads = MeshTools.Combine([(quad, Matrix4x4.Identity), (quad, Matrix4x4.CreateTranslation(0, 0.01f, 0))]);
+        (ball.Coarse, ball.CoarseBelow, twoQuads.Coarse, twoQuads.CoarseBelow) = (twoQuads, 40, quad, 12);
+        quad.ShadesAtVertices = true;
         var (look, balls) = (new Material { Color = Red }, ball.Triangles.Length / 3);
         var shown = Array.ConvertAll([-3, 0, 3, 5], x =>
         {
             var node = Scene.Create("Ball");
-            (node.Position, node.LocalScale) = (new(x, 0, 0), new(x == 0 ? 6 : 0.1f));
+            (node.Position, node.LocalScale) = (new(x, 0, 0), new(x switch { 0 => 6, 3 => 1.5f, _ => 0.1f }));
             return node.Add(new MeshRenderer { Mesh = ball, SharedMaterial = look });
         });
         window.Present();
-        Assert.Equal(new FrameCount(2, balls + 3 * 2), window.LastFrame);
+        Assert.Equal(new FrameCount(3, balls + 4 + 2 * 2), window.LastFrame);
 
-        shown[1].Node.LocalScale = new(0.1f);
+        shown[1].Node.LocalScale = shown[2].Node.LocalScale = new(0.1f);
         window.Present();
         Assert.Equal(new FrameCount(1, 4 * 2), window.LastFrame);
     }
@@ -99,6 +102,7 @@ public sealed class RendererTests : EngineTest
         });
         var quad = Primitives.Quad.Clone();
         quad.Coarse = Primitives.Quad.Clone();
+        quad.Coarse.ShadesAtVertices = true;
         Tile(new() { MainTexture = checks }).Find<MeshRenderer>()!.Mesh = quad;
         var fine = window.Capture(Width, Height)[Width / 2, Height / 2].ToVector4().AsVector3();
 
