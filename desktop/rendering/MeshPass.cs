@@ -76,8 +76,11 @@ sealed class MeshPass(Gpu gpu)
     {
         var material = item.Material;
         var isLit = material.Shading == Shading.Lit;
+        var takesDecals = material.TakesDecals && Projector.Running.Count > 0;
+        var masksDecals = takesDecals && ShownDecals() is ({ IsMasked: true }, _) or (_, { IsMasked: true });
         var features = If(item.Texture is not null, SurfaceFeatures.Textured)
-            | If(material.TakesDecals && Projector.Running.Count > 0, SurfaceFeatures.Decals)
+            | If(takesDecals, SurfaceFeatures.Decals)
+            | If(masksDecals, SurfaceFeatures.MaskedDecals)
             | If(material.Surface == Surface.Worn, SurfaceFeatures.Worn)
             | (material.Surface is Surface.Painted or Surface.Masked
                 ? SurfaceFeatures.Coat | SurfaceFeatures.Lit | SurfaceFeatures.Glossy
@@ -94,6 +97,13 @@ sealed class MeshPass(Gpu gpu)
     }
 
     static bool Has(SurfaceFeatures features, SurfaceFeatures feature) => (features & feature) != 0;
+
+    /// <summary>The two that came on last: an earlier pizza may still be on its way out.</summary>
+    static (Projector? First, Projector? Second) ShownDecals()
+    {
+        var running = Projector.Running;
+        return (running.Count > 0 ? running[^1] : null, running.Count > 1 ? running[^2] : null);
+    }
 
     // Coats and see-through pictures fade out before their triangles end, so they are spared multisampling.
     // Whatever leaves depth cannot be: a software renderer would leave it in one sample only.
@@ -186,12 +196,13 @@ sealed class MeshPass(Gpu gpu)
         program.Set("ambient", light.Ambient);
         if (!Has(features, SurfaceFeatures.Decals)) return;
 
-        // The two that came on last: an earlier pizza may still be on its way out.
-        var (running, mask) = (Projector.Running, list.Mask is null ? null : MaskOf(list));
-        var (first, second) = (running[^1], running.Count > 1 ? running[^2] : null);
+        var (first, second) = ShownDecals();
         SetDecal(program, first, TextureSlot.FirstDecal, "toFirstDecal", "firstDecalColor");
         SetDecal(program, second, TextureSlot.SecondDecal, "toSecondDecal", "secondDecalColor");
-        program.Set("decalsMasked", new Vector4(first.IsMasked ? 1 : 0, second is { IsMasked: true } ? 1 : 0, 0, 0));
+        if (!Has(features, SurfaceFeatures.MaskedDecals)) return;
+
+        var mask = list.Mask is null ? null : MaskOf(list);
+        program.Set("decalsMasked", new Vector4(first!.IsMasked ? 1 : 0, second is { IsMasked: true } ? 1 : 0, 0, 0));
         Matrix4x4.Invert(MaskToWorld(list), out var toMask);
         program.Set("toMask", toMask * (mask?.ToUv ?? Matrix4x4.Identity));
         gpu.Bind(TextureSlot.Mask, mask?.Texture ?? Texture.White);

@@ -21,4 +21,7 @@ enum SurfaceFeatures
     /// the level whose texels are as wide as a pixel, and the pixels only blend what the vertices worked out.
     /// </summary>
     AtVertices = 256,
+
+    /// <summary>Decals of which at least one shows only where the mask lies.</summary>
+    MaskedDecals = 512,
 }

@@ -46,7 +46,11 @@ void main()
 #endif
 
 #ifdef DECALS
+#ifdef MASKEDDECALS
     vec2 shares = 1.0 - decalsMasked.xy * (1.0 - smoothstep(0.2, 0.5, textureLod(mask, maskUv, 0.0).r));
+#else
+    const vec2 shares = vec2(1.0);
+#endif
     color *= decal(firstDecal, decalUvs.xy, firstDecalColor, shares.x) * decal(secondDecal, decalUvs.zw, secondDecalColor, shares.y);
 #endif
 

@@ -22,6 +22,8 @@ VARYING vec2 footprintUv;
 #endif
 #ifdef DECALS
 VARYING vec4 decalUvs;
+#endif
+#ifdef MASKEDDECALS
 VARYING vec2 maskUv;
 #endif
 

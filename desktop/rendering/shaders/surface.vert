@@ -72,6 +72,8 @@ void main()
 #endif
 #ifdef DECALS
     decalUvs = vec4((toFirstDecal * vec4(world, 1.0)).xz, (toSecondDecal * vec4(world, 1.0)).xz);
+#endif
+#ifdef MASKEDDECALS
     maskUv = (toMask * vec4(world, 1.0)).xz;
 #endif
 }
