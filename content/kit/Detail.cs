@@ -31,9 +31,18 @@ public static class Detail
     /// </summary>
     public static Mesh WithStandIn(Func<Mesh> model, float share, Func<float, float> below)
     {
-        var (mesh, standIn) = (Ready(model()), Ready(Coarsely(share, model)));
-        if (standIn.SubmeshCount == mesh.SubmeshCount && standIn.Triangles.Length < mesh.Triangles.Length * 3 / 4)
-            (mesh.Coarse, mesh.CoarseBelow) = (standIn, below(mesh.Bounds.Size.Length()));
+        var mesh = Ready(model());
+        return StandIn(mesh, Coarsely(share, model), below(mesh.Bounds.Size.Length()));
+    }
+
+    /// <summary>
+    /// Gives the mesh a stand-in that a renderer shows while the mesh spans fewer than <paramref name="below"/> pixels on
+    /// screen, if it saves a quarter of the triangles.
+    /// </summary>
+    public static Mesh StandIn(Mesh mesh, Mesh standIn, float below)
+    {
+        if (standIn.SubmeshCount == Ready(mesh).SubmeshCount && Ready(standIn).Triangles.Length < mesh.Triangles.Length * 3 / 4)
+            (mesh.Coarse, mesh.CoarseBelow) = (standIn, below);
         return mesh;
     }
 
