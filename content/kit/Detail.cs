@@ -25,6 +25,35 @@ public static class Detail
     }
 
     /// <summary>
+    /// The model's mesh with a stand-in built at a share of its detail, which a renderer shows while the mesh spans fewer
+    /// pixels on screen than <paramref name="below"/> gives for the size of its bounds; none if the share saves less than a
+    /// quarter of the triangles.
+    /// </summary>
+    public static Mesh WithStandIn(Func<Mesh> model, float share, Func<float, float> below)
+    {
+        var mesh = Ready(model());
+        return StandIn(mesh, Coarsely(share, model), below(mesh.Bounds.Size.Length()));
+    }
+
+    /// <summary>
+    /// Gives the mesh a stand-in that a renderer shows while the mesh spans fewer than <paramref name="below"/> pixels on
+    /// screen, if it saves a quarter of the triangles.
+    /// </summary>
+    public static Mesh StandIn(Mesh mesh, Mesh standIn, float below)
+    {
+        if (standIn.SubmeshCount == Ready(mesh).SubmeshCount && Ready(standIn).Triangles.Length < mesh.Triangles.Length * 3 / 4)
+            (mesh.Coarse, mesh.CoarseBelow) = (standIn, below);
+        return mesh;
+    }
+
+    // A mesh works out its bounds on first use, which two threads must not do at once.
+    static Mesh Ready(Mesh mesh)
+    {
+        _ = mesh.Bounds;
+        return mesh;
+    }
+
+    /// <summary>
     /// How much further out to set the fewer points of a round figure so that it covers as much as the figure that was asked
     /// for: a coarse piece should not look thinner.
     /// </summary>

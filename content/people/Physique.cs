@@ -9,15 +9,19 @@ sealed class Physique(Person person)
 
     const float PrintSize = 16;
 
+    // The customer at the counter is seen at about twice the size of the largest of those queueing behind; the stand-ins
+    // take over in between, at so many pixels to a unit of the part's own size.
+    const float StandInDetail = 0.55f, StandInPixelsPerUnit = 11;
+
     readonly Texture?[] faces = new Texture?[Enum.GetValues<Mood>().Length];
 
     public Person Person => person;
-    public Mesh Head => field ??= Skull.Bare(person);
-    public Mesh Headwear => field ??= person.Headwear(person.HairColor);
-    public Mesh Torso => field ??= MakeTorso();
-    public Mesh UpperArm => field ??= MakeUpperArm();
-    public Mesh Forearm => field ??= MakeForearm();
-    public Mesh Leg => field ??= MakeLeg();
+    public Mesh Head => field ??= Framed(() => Skull.Bare(person));
+    public Mesh Headwear => field ??= Framed(() => person.Headwear(person.HairColor));
+    public Mesh Torso => field ??= Framed(() => MakeTorso());
+    public Mesh UpperArm => field ??= Framed(() => MakeUpperArm());
+    public Mesh Forearm => field ??= Framed(() => MakeForearm());
+    public Mesh Leg => field ??= Framed(() => MakeLeg());
     public Material Complexion => field ??= Materials.Textured(Face(Mood.Calm));
     public Material Cloth => field ??= Materials.Textured(Picture.Icon(DrawTop, 256).Texture, gloss: 0.05f);
 
@@ -25,6 +29,9 @@ sealed class Physique(Person person)
     float ArmRadius => 0.75f + person.Shoulders * 0.16f;
 
     public Texture Face(Mood mood) => faces[(int)mood] ??= FacePainter.Paint(person, mood);
+
+    static Mesh Framed(Func<Mesh> model) =>
+        Detail.WithStandIn(model, StandInDetail, below: size => size * StandInPixelsPerUnit);
 
     void DrawTop(Pen pen)
     {

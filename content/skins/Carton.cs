@@ -9,6 +9,9 @@ sealed record Carton(string Name, Color Tray, Color Lining, Action<Pen> Print, f
     const float Width = 9, Height = 1.3f, LidEdge = 0.5f;
     const int Shut = 180, Open = 284;
 
+    // On the counter a box spans about 250 pixels; only the skins' showcase and the seller's hand show it larger.
+    const float StandInDetail = 0.67f, StandInBelow = 300;
+
     // Just outside the wall, so that the lid's edge swings clear of the pizza while it stands nearly upright beside the till.
     static readonly Vector3 Hinge = new(Width / 2 + 0.2f, Height - 0.2f, 0);
 
@@ -20,9 +23,9 @@ sealed record Carton(string Name, Color Tray, Color Lining, Action<Pen> Print, f
     public Func<Shape>? Ornament { get; init; }
 
     Vector2[] Edge => Outline.RoundedRect(Width, Width, CornerRadius, 6);
-    Mesh TrayMesh => field ??= MakeTray();
-    Mesh Top => field ??= MakeTop();
-    Mesh Underside => field ??= MakeUnderside();
+    Mesh TrayMesh => field ??= Framed(MakeTray);
+    Mesh Top => field ??= Framed(MakeTop);
+    Mesh Underside => field ??= Framed(MakeUnderside);
     Material Finish => field ??= Materials.Textured(Picture.Icon(Print, 384).Texture);
 
     public Template MakeTemplate() => new(Name, root =>
@@ -37,6 +40,8 @@ sealed record Carton(string Name, Color Tray, Color Lining, Action<Pen> Print, f
         var cover = lid.Add(new MapObject());
         root.Add(new ReplicaPizzaBox { cover = cover, closeAngle = Shut, openAngle = Open, boxAngle = HeldUp });
     });
+
+    static Mesh Framed(Func<Shape> model) => Detail.WithStandIn(() => model(), StandInDetail, below: _ => StandInBelow);
 
     // The lid's joint is turned half round about y and then, while shut, half round about z.
     static Shape Hinged(Shape lid) => lid.Move(-Hinge).Turn(0, 180, 0).Turn(0, 0, -Shut);

@@ -5,24 +5,24 @@ namespace Pizza.Content;
 /// <summary>Hairstyles: a cap that covers the scalp, with plump locks laid over it.</summary>
 static class Hair
 {
-    const int LockRings = 11, LockSides = 6;
+    const int LockRings = 11, LockSides = 6, CapColumns = 28;
 
     static readonly Curve Hairline = Curve.Through((0, 38), (40, 35), (62, 17), (76, -4), (92, 2), (115, -28), (180, -48));
 
     /// <summary>A tapering strand along a path; a blunt one is widest near its end.</summary>
     public static Shape Lock(float width, float thickness, Vector3[] through, bool isBlunt = false)
     {
-        var (path, section) = (Spline.Through(through, 24), Outline.Circle(1, LockSides));
-        return Shape.Skin(LockSides, LockRings + 1, Point, (column, _) => Color.Grey(0.88f + 0.12f * section[column].X));
+        var (path, section, rings) = (Spline.Through(through, 24), Outline.Circle(1, LockSides), Detail.Of(LockRings, least: 6));
+        return Shape.Skin(LockSides, rings + 1, Point, (column, _) => Color.Grey(0.88f + 0.12f * section[column].X));
 
         Vector3 Point(int column, int ring)
         {
-            var even = (float)ring / LockRings;
+            var even = (float)ring / rings;
             var share = Maths.Lerp(even, Maths.SmoothStep(0, 1, even), 0.7f);
             var at = (int)MathF.Round(share * (path.Length - 1));
             var along = (path[Math.Min(at + 1, path.Length - 1)] - path[Math.Max(at - 1, 0)]).Normalized;
             var across = Vector3.Cross(path[at] with { Y = MathF.Max(path[at].Y, -2) }, along).Normalized;
-            var swell = ring is 0 or LockRings ? 0
+            var swell = ring == 0 || ring == rings ? 0
                 : MathF.Pow(Maths.SinDeg(180 * MathF.Pow(share, isBlunt ? 1.3f : 0.85f)), isBlunt ? 0.4f : 0.65f);
             return path[at] + (Vector3.Cross(along, across) * section[column].X * thickness
                 + across * section[column].Y * width) * swell;
@@ -34,13 +34,17 @@ static class Hair
         hair.Paint((point, _, shade) => color.Lighter(0.1f * Maths.SmoothStep(2, 8, point.Y))
             .Darker((1 - shade.R) * 1.7f + 0.15f * Maths.SmoothStep(2, -8, point.Y)));
 
-    public static Shape Cap(float thickness = 0.55f) => Shape.Skin(28, 8, (column, row) =>
+    public static Shape Cap(float thickness = 0.55f)
     {
-        var azimuth = Maths.Repeat(270 - column * 360f / 28, 360) - 180;
-        var edge = Hairline.Evaluate(MathF.Abs(azimuth));
-        return row == 0 ? At(azimuth, edge, -0.3f)
-            : At(azimuth, row == 7 ? 90 : Maths.Lerp(edge + 2, 90, (row - 1) / 6f), thickness);
-    }, (_, row) => Color.Grey(row == 0 ? 0.7f : 0.9f));
+        var columns = Detail.Of(CapColumns, least: 14);
+        return Shape.Skin(columns, 8, (column, row) =>
+        {
+            var azimuth = Maths.Repeat(270 - column * 360f / columns, 360) - 180;
+            var edge = Hairline.Evaluate(MathF.Abs(azimuth));
+            return row == 0 ? At(azimuth, edge, -0.3f)
+                : At(azimuth, row == 7 ? 90 : Maths.Lerp(edge + 2, 90, (row - 1) / 6f), thickness);
+        }, (_, row) => Color.Grey(row == 0 ? 0.7f : 0.9f));
+    }
 
     /// <summary>Bangs that fall straight over the brow.</summary>
     public static Shape Fringe(float level = 20) => Shape.Many(5, i =>

@@ -26,7 +26,8 @@ static class Skull
     public static Mesh Bare(Person person)
     {
         // The seam lies at the back, a hair short of closing, so that each side of it keeps its own texture coordinates.
-        var head = Shape.Sheet(Columns, Rows, (u, v) => At((0.5f - u) * 359.9f, (v - 0.5f) * 179.9f))
+        var (columns, rows) = (Detail.Of(Columns, least: 12), Detail.Of(Rows, least: 8));
+        var head = Shape.Sheet(columns, rows, (u, v) => At((0.5f - u) * 359.9f, (v - 0.5f) * 179.9f))
             .MapUvs(point => FaceUv(point / Radii))
             .Deform(point =>
             {

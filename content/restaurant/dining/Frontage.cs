@@ -8,6 +8,7 @@ static class Frontage
 {
     const float Width = 28, Height = 50, Sill = 5, DoorX = -49, DoorHeight = 62, Glass = BackWall - 1.4f;
 
+    // Each window's frame and curtains are a mesh of their own, so that those out of view are left out.
     static readonly float[] Windows = [-4, 44, 84, -86];
 
     public static readonly Scenery Openings = new("Door and windows", () =>
@@ -15,11 +16,13 @@ static class Frontage
         AtWindows(Cutout(Arch(Width, Height), Color.White))
             .Add(Cutout(Arch(Width - 10, 30), Color.White).Move(DoorX, 9, Glass - 1.2f))
             .MapUvs(point => new(point.X / 62, (point.Y + 2) / 58)).In(Paintings.Street),
-        AtWindows(WindowFrame()).Add(Door().Move(DoorX, Floor, Glass)),
+        .. Windows.Select(x => (Scenery.Part)WindowFrame().Move(x, Sill, Glass)),
+        Door().Move(DoorX, Floor, Glass),
         Glows(Palette.Butter.WithAlpha(0.3f), Windows.Select(x => Spot(44, 70, x + 4, Floor + 0.2f, BackWall - 38))),
     ]);
 
-    public static readonly Scenery Curtains = new("Curtains", () => [AtWindows(Drape().Mirror().Add(Rail(), FlowerBox()))]);
+    public static readonly Scenery Curtains = new("Curtains", () =>
+        [.. Windows.Select(x => (Scenery.Part)Drape().Mirror().Add(Rail(), FlowerBox()).Move(x, Sill, Glass))]);
 
     static Shape AtWindows(Shape shape) => shape.At(Windows.Select(x => new Vector3(x, Sill, Glass)));
 

@@ -18,13 +18,13 @@ static class Greenery
         Shadows(Spot(24, 20, 0, 0, 0).At(Places[..2])),
     ]);
 
-    public static readonly Scenery LemonTrees = new("Lemon trees", () =>
+    public static readonly Scenery LemonTrees = new("Lemon trees", detail: 0.5f, model: () =>
     [
         LemonTree().Scale(1.2f).At(Places),
         Shadows(Spot(20, 20, 0, 0, 0).At(Places)),
     ]);
 
-    public static readonly Scenery Vines = new("Vines", () =>
+    public static readonly Scenery Vines = new("Vines", detail: 0.6f, model: () =>
     {
         var basket = Bowl(2.6f, Palette.Terracotta).Add(
             Foliage(44, 0.7f).Scale(2.7f, 2.3f, 2.7f).Move(0, 2.6f, 0),

@@ -16,7 +16,7 @@ static class Lamps
         Glows(Warmth, Everywhere(WallSpot(14, 14, 0, 0, -2))),
     ]);
 
-    public static readonly Scenery Pendants = new("Pendants", () =>
+    public static readonly Scenery Pendants = new("Pendants", detail: 0.6f, model: () =>
     [
         Everywhere(Flex().Add(
             Turned(18, new(6.6f, 0), new(5.6f, 3.2f), new(2.4f, 5.4f), new(0, 5.8f))
@@ -27,7 +27,7 @@ static class Lamps
         Glows(Warmth, Everywhere(WallSpot(24, 20, 0, -2, -7))),
     ]);
 
-    public static readonly Scenery Festoons = new("Festoons", () =>
+    public static readonly Scenery Festoons = new("Festoons", detail: 0.6f, model: () =>
     [
         .. Festoon(new(-47, 51, 72), new(43, 51, 72), loops: 5, bulb: 0.85f),
         .. Festoon(new(HatchLeft, CounterTop - 1.3f, CounterFront - 0.8f),

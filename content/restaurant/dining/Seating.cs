@@ -18,7 +18,7 @@ static class Seating
         Shadows(Everywhere(Spot(44, 32, 1, 0, 0))),
     ]);
 
-    public static readonly Scenery LaidTables = new("Laid tables", () =>
+    public static readonly Scenery LaidTables = new("Laid tables", detail: 0.5f, model: () =>
     [
         Everywhere(Cloth()).In(Facings.Gingham),
         Everywhere(Pedestal().Add(Chair().Turn(0, 68, 0).Move(13, 0, 4).Mirror(), Setting().Move(0, Top + 0.6f, 0))),

@@ -49,8 +49,9 @@ static class Groceries
 
     /// <summary>One unit long, from the origin along z.</summary>
     public static Shape Leaf(Color green) =>
-        Shape.Sheet(2, 4, (u, v) => new((u - 0.5f) * 0.7f * MathF.Sin(MathF.PI * MathF.Pow(v, 0.75f) * 0.99f),
-            0.5f * v * (1 - v) + MathF.Abs(u - 0.5f) * 0.12f, v))
+        Shape.Sheet(2, Detail.Of(4, least: 2),
+                (u, v) => new((u - 0.5f) * 0.7f * MathF.Sin(MathF.PI * MathF.Pow(v, 0.75f) * 0.99f),
+                    0.5f * v * (1 - v) + MathF.Abs(u - 0.5f) * 0.12f, v))
             .Paint(point => point.X == 0 ? green.Darker(0.18f) : green.Lighter(0.18f * point.Z));
 
     /// <summary>A dome of leaves of about radius 1 round the origin.</summary>

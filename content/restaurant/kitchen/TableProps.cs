@@ -7,7 +7,8 @@ namespace Pizza.Content;
 /// <summary>What frames the dough in the working view. It keeps behind the dough and clear of the paddle's way.</summary>
 static class TableProps
 {
-    public static readonly Scenery Scenery = new("Table props", () =>
+    // The counter's view sees them at under 470 pixels across, the working views larger.
+    public static readonly Scenery Scenery = new("Table props", standInBelow: 480, model: () =>
     [
         Shape.Merge(
             FlourBowl().Move(-5.9f, Worktop, 6.7f),
