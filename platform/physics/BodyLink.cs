@@ -203,12 +203,12 @@ sealed class BodyLink
                 break;
         }
         // Setting a pose, even the same one, drops the body's contacts and wakes what touches it: in a heap that is costly.
-        // A kinematic twin that only slides a little is given the velocity that takes it there in the step instead, so what
-        // rests on it keeps its contacts, and is carried rather than pushed out.
+        // A kinematic twin that only slides a little, and keeps its shape, is given the velocity that takes it there in the step
+        // instead, so what rests on it keeps its contacts, and is carried rather than pushed out.
         var (position, rotation) = (Node.Position + offset.Rotated(Node.Rotation), Quaternion.Normalize(Node.Rotation));
         var (move, isTurned) = (position - (Vector3)Twin.Position, rotation != (Quaternion)Twin.Orientation);
         Remember();
-        if (mayGlide && !isTurned && Time.Delta > 0 && move.LengthSquared() < LongestGlide * LongestGlide)
+        if (mayGlide && !isTurned && !isReshaped && Time.Delta > 0 && move.LengthSquared() < LongestGlide * LongestGlide)
         {
             IsGliding = move != Vector3.Zero;
             Twin.Velocity = move / Time.Delta;
