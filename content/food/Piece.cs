@@ -63,7 +63,7 @@ public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<
 
     static Mesh Merged(Mesh mesh, int cellsAcross)
     {
-        var merged = Ready(VertexClusters.Merge(mesh, cellsAcross));
+        var merged = Detail.Ready(VertexClusters.Merge(mesh, cellsAcross));
         merged.ShadesAtVertices = true;
         return merged;
     }
@@ -71,13 +71,6 @@ public sealed class Piece(Func<Shape> raw, Material fresh, Material baked, Func<
     static Mesh Textured(Shape shape)
     {
         var bounds = shape.Bounds;
-        return Ready(shape.MapUvs(point => (point - bounds.Min).XZ / bounds.Size.XZ));
-    }
-
-    // A mesh works out its bounds on first use, which two threads must not do at once.
-    static Mesh Ready(Mesh mesh)
-    {
-        _ = mesh.Bounds;
-        return mesh;
+        return Detail.Ready(shape.MapUvs(point => (point - bounds.Min).XZ / bounds.Size.XZ));
     }
 }

@@ -46,8 +46,8 @@ public static class Detail
         return mesh;
     }
 
-    // A mesh works out its bounds on first use, which two threads must not do at once.
-    static Mesh Ready(Mesh mesh)
+    /// <summary>Works out the mesh's bounds now: it would on first use, which two threads must not do at once.</summary>
+    internal static Mesh Ready(Mesh mesh)
     {
         _ = mesh.Bounds;
         return mesh;
