@@ -3,7 +3,8 @@ namespace Pizza.Content;
 /// <summary>
 /// A piece of the set: a mesh for each material, modelled when the piece is first shown and then kept. The fixed cameras see
 /// some pieces only from across the room, and those are modelled at a share of the kit's detail. Those that are seen both near
-/// and far may have stand-ins at three quarters of that detail, shown while a mesh spans fewer than <paramref name="standInBelow"/> pixels.
+/// and far may have stand-ins at three quarters of that detail, shown while a mesh spans fewer than
+/// <paramref name="standInBelow"/> pixels.
 /// </summary>
 sealed class Scenery(string name, Func<Scenery.Part[]> model, float detail = 1, float standInBelow = 0)
 {
