@@ -83,7 +83,10 @@ sealed class BodyLink
         }
         IsParked &= body is { IsLaunched: false, IsKinematic: false } && localPose == LocalPose();
         var top = shape.WorldBoundingBox.Max.Y;
-        var rise = Place(mayGlide: body is { IsKinematic: true } && Twin.MotionType == MotionType.Kinematic);
+        // A body held to some axes while it was dynamic keeps them in its twin, which then glides on the others alone.
+        var mayGlide = body is { IsKinematic: true } && Twin.MotionType == MotionType.Kinematic
+            && Twin.AllowedMotion.HasFlag(MotionAxes.Linear);
+        var rise = Place(mayGlide);
         Become(body is null || IsParked
             ? MotionType.Static
             : body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic);

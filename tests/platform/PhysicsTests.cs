@@ -168,6 +168,24 @@ public class PhysicsTests : EngineTest
         AssertNear(new(2, 0.68f, 2), later.Node.Position, 0.04f);
     }
 
+    // The twin keeps the axes that its body was held to while dynamic, but code moves a kinematic body on all of them.
+    [Fact]
+    public void A_kinematic_box_that_was_held_to_some_axes_moves_on_all_of_them()
+    {
+        var shelf = Scene.Add(new Node("Shelf") { Position = new(1, 0.3f, 1) });
+        shelf.Add(new BoxCollider { Size = new(3, 0.2f, 3) });
+        var body = shelf.Add(new RigidBody { Constraints = BodyConstraints.FreezeY, UseGravity = false });
+        Host.Step();
+        body.IsKinematic = true;
+        Host.Step();
+
+        shelf.Position += Vector3.Up * 0.04f;
+        Host.Step();
+        var later = BumpyDisc.Drop(disc.Node, new(2, 1.5f, 2));
+        Host.Run(2);
+        AssertNear(new(2, 0.5f, 2), later.Node.Position, 0.015f);
+    }
+
     [Fact]
     public void A_fast_body_does_not_pass_through_a_thin_roof()
     {
