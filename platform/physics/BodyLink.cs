@@ -83,9 +83,9 @@ sealed class BodyLink
         }
         IsParked &= body is { IsLaunched: false, IsKinematic: false } && localPose == LocalPose();
         var top = shape.WorldBoundingBox.Max.Y;
-        // A body held to some axes while it was dynamic keeps them in its twin, which then glides on the others alone.
-        var mayGlide = body is { IsKinematic: true } && Twin.MotionType == MotionType.Kinematic
-            && Twin.AllowedMotion.HasFlag(MotionAxes.Linear);
+        var mayGlide = body is { IsKinematic: true } && Twin.MotionType == MotionType.Kinematic;
+        // Code moves a kinematic body along every axis: those that held it while it was dynamic would stop its glide on them.
+        if (mayGlide && Twin.AllowedMotion != MotionAxes.All) Twin.AllowedMotion = MotionAxes.All;
         var rise = Place(mayGlide);
         Become(body is null || IsParked
             ? MotionType.Static
