@@ -154,36 +154,44 @@ public class PhysicsTests : EngineTest
         Host.Run(1);
         var start = piece.Node.Position;
 
-        var lift = Scene.Add(new Node("Lift") { Position = new(1, -0.2f, 1) });
-        lift.Add(new BoxCollider { Size = new(3, 0.2f, 3) });
+        var lift = Slab("Lift", new(1, -0.2f, 1));
         lift.Add(new RigidBody { IsKinematic = true });
         Tween.Move(lift, new(1, 0.5f, 1), 2).Eased(Ease.Linear);
         Host.Run(3);
         AssertNear(start with { Y = 0.66f }, piece.Node.Position, 0.04f);
 
         lift.Position += Vector3.Up * 0.02f;
-        Host.Step();
-        var later = BumpyDisc.Drop(disc.Node, new(2, 1.5f, 2));
-        Host.Run(2);
-        AssertNear(new(2, 0.68f, 2), later.Node.Position, 0.04f);
+        AssertNear(new(2, 0.68f, 2), WhereAPieceDroppedNextLands(), 0.04f);
     }
 
     // The twin keeps the axes that its body was held to while dynamic, but code moves a kinematic body on all of them.
     [Fact]
     public void A_kinematic_box_that_was_held_to_some_axes_moves_on_all_of_them()
     {
-        var shelf = Scene.Add(new Node("Shelf") { Position = new(1, 0.3f, 1) });
-        shelf.Add(new BoxCollider { Size = new(3, 0.2f, 3) });
+        var shelf = Slab("Shelf", new(1, 0.3f, 1));
         var body = shelf.Add(new RigidBody { Constraints = BodyConstraints.FreezeY, UseGravity = false });
         Host.Step();
         body.IsKinematic = true;
         Host.Step();
 
         shelf.Position += Vector3.Up * 0.04f;
+        AssertNear(new(2, 0.5f, 2), WhereAPieceDroppedNextLands(), 0.015f);
+    }
+
+    static Node Slab(string name, Vector3 position)
+    {
+        var slab = Scene.Add(new Node(name) { Position = position });
+        slab.Add(new BoxCollider { Size = new(3, 0.2f, 3) });
+        return slab;
+    }
+
+    /// <summary>Where a piece comes to rest that falls onto a slab's corner after the slab's last move.</summary>
+    Vector3 WhereAPieceDroppedNextLands()
+    {
         Host.Step();
-        var later = BumpyDisc.Drop(disc.Node, new(2, 1.5f, 2));
+        var piece = BumpyDisc.Drop(disc.Node, new(2, 1.5f, 2));
         Host.Run(2);
-        AssertNear(new(2, 0.5f, 2), later.Node.Position, 0.015f);
+        return piece.Node.Position;
     }
 
     [Fact]
