@@ -93,9 +93,9 @@ static class Hair
     public static Shape Braid(Color color, Color ribbon)
     {
         var path = Spline.Through([At(108, -22, 0.6f), new(7, -6, 0.8f), new(5.6f, -9, 3.6f), new(4.6f, -12.5f, 4.6f)], 2);
-        var plaits = Shape.Many(path.Length, i => Shape.Ellipsoid(1.75f - 0.1f * i, 1.25f, 1.4f - 0.07f * i, 8)
+        var plaits = Shape.Many(path.Length, i => Shape.Ellipsoid(1.75f - 0.1f * i, 1.25f, 1.4f - 0.07f * i, 12)
             .Gradient(Color.Grey(0.8f), Color.White).Turn(0, 0, i % 2 == 0 ? 32 : -32).Move(path[i]));
-        return Cap().Add(Parted(-18), plaits).Dye(color).Add(Shape.Sphere(0.9f, 8).Move(path[^1] + Vector3.Down).Paint(ribbon));
+        return Cap().Add(Parted(-18), plaits).Dye(color).Add(Shape.Sphere(0.9f, 12).Move(path[^1] + Vector3.Down).Paint(ribbon));
     }
 
     public static Shape Quiff(Color color) => Cap().Add(Shape.Many(5, i =>
