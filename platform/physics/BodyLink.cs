@@ -25,6 +25,8 @@ sealed class BodyLink
     (Node? Parent, Vector3 Position, Quaternion Rotation, Vector3 Scale) localPose;
     Matrix4x4 worldPose;
     Vector3 offset;
+    /// <summary>The collider's body as last taken in: the pair filter asks about it often, from several threads.</summary>
+    RigidBody? body;
     int slowSteps, touchingSteps, storey = Airborne;
     long roseIn = -2, liftedIn = -2, markedIn = -2;
 
@@ -62,7 +64,9 @@ sealed class BodyLink
     /// <summary>It went up in this step or the last, so what lies on it has to give way.</summary>
     public bool IsRising => Time.Frame - roseIn <= 1;
 
-    public bool CanCarry => !(shape.WorldBoundingBox.Max.Y > collider.Body?.CarriesUpTo);
+    public bool HasBody => body is not null;
+
+    public bool CanCarry => !(shape.WorldBoundingBox.Max.Y > body?.CarriesUpTo);
 
     bool IsLifted => Time.Frame - liftedIn <= 1;
     Node Node => collider.Node;
@@ -73,7 +77,7 @@ sealed class BodyLink
     /// </returns>
     public bool Pull()
     {
-        var body = collider.Body;
+        body = collider.Body;
         var hasMoved = worldPose != Node.LocalToWorld;
         IsRiding = hasMoved && body is { IsLaunched: false } && localPose == LocalPose();
         if (IsRiding)
@@ -117,7 +121,7 @@ sealed class BodyLink
         var move = Node.Position - before;
         if (move.Y > StillMove && IsLifted) roseIn = Time.Frame;
         Remember();
-        collider.Body?.Report(Twin.Velocity, Twin.AngularVelocity);
+        body?.Report(Twin.Velocity, Twin.AngularVelocity);
 
         // Food does not roll on: a slow body that lies on anything is damped hard.
         storey = FindStorey();
@@ -164,7 +168,7 @@ sealed class BodyLink
 
     void Park()
     {
-        collider.Body?.Report(default, default);
+        body?.Report(default, default);
         (IsParked, Twin.MotionType) = (true, MotionType.Static);
     }
 

@@ -121,11 +121,12 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         if (proxyB is not RigidBodyShape { RigidBody.Tag: Collider second } shape) return false;
         if (proxyA is RigidBodyShape { RigidBody.Tag: Collider first })
         {
-            if (first.Link!.IsRiding || second.Link!.IsRiding || !owner.Collide(first, second)) return false;
-            var (lower, upper) = first.Link.Twin.Position.Y < second.Link.Twin.Position.Y ? (first, second) : (second, first);
-            if (upper.Body is not null && !lower.Link!.CanCarry) return false;
-            if (lower.Link!.IsRising)
-                Lift(upper.Link!);
+            // Most pairs in a heap are refused because the lower piece cannot carry the upper one, so that is asked first.
+            var (lower, upper) = first.Link!.Twin.Position.Y < second.Link!.Twin.Position.Y
+                ? (first.Link, second.Link)
+                : (second.Link, first.Link);
+            if (upper.HasBody && !lower.CanCarry || lower.IsRiding || upper.IsRiding || !owner.Collide(first, second)) return false;
+            if (lower.IsRising) Lift(upper);
             return true;
         }
         if (proxyA is MeshGround ground && second.Link is { IsAwake: true } link && owner.Collide(ground.Collider, second)

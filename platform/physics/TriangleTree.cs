@@ -16,6 +16,10 @@ sealed class TriangleTree
 
         public Vector4 Footprint { readonly get; private set; }
 
+        /// <summary>Whether the box reaches between two heights, given in either order.</summary>
+        public readonly bool Spans(float one, float other) =>
+            MathF.Min(one, other) <= Bounds.Max.Y && MathF.Max(one, other) >= Bounds.Min.Y;
+
         public int Start, Count, Next;
     }
 
@@ -39,13 +43,14 @@ sealed class TriangleTree
     public int Raycast(Vector3 origin, Vector3 direction, ref float distance)
     {
         var (inverse, nearest) = (Bounds.Reciprocal(direction), -1);
-        // Nearly every ray in a kitchen goes straight down, and for those one comparison passes or rejects a box.
+        // Nearly every ray in a kitchen goes straight down, and for those a box is passed or rejected by its footprint and height.
+        // The height counts where meshes fold over: a short ray under a rim or through a stack of layers meets few of them.
         var (isUpright, foot) = (direction is { X: 0, Z: 0 }, new Vector4(origin.X, origin.Z, -origin.X, -origin.Z));
         for (var i = 0; i < branchCount;)
         {
             ref var branch = ref branches[i];
             var isMet = isUpright
-                ? Vector4.LessThanOrEqualAll(branch.Footprint, foot)
+                ? Vector4.LessThanOrEqualAll(branch.Footprint, foot) && branch.Spans(origin.Y, origin.Y + direction.Y * distance)
                 : branch.Bounds.IsCrossedBy(origin, inverse, distance);
             i = isMet ? i + 1 : branch.Next;
             if (!isMet || branch.Count > LeafSize) continue;

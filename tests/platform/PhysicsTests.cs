@@ -24,6 +24,29 @@ public class PhysicsTests : EngineTest
         Assert.False(Physics.Raycast(Ray.Down(new(20, 5, 0)), out _));
     }
 
+    [Theory]
+    [InlineData(3, -1, 5, 1)]
+    [InlineData(0.5f, -1, 5, 0)]
+    [InlineData(1.2f, -1, 0.3f, 1)]
+    [InlineData(0.5f, -1, 0.4f, float.NaN)]
+    [InlineData(1.5f, 1, 0.6f, 2)]
+    [InlineData(1.5f, 1, 0.4f, float.NaN)]
+    public void An_upright_ray_through_a_folded_mesh_meets_the_nearest_layer_in_reach(float from, float way, float reach, float metAt)
+    {
+        // Two floors and a ceiling over one square, which the ray meets from their front only.
+        Vector3[] corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)];
+        var mesh = new Mesh
+        {
+            Vertices = [.. new[] { 0f, 1, 2 }.SelectMany(height => corners.Select(corner => corner with { Y = height }))],
+            Triangles = [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7, 8, 10, 9, 8, 11, 10],
+        };
+        Scene.Create("Folded").Add(new MeshCollider { Mesh = mesh }).Node.Position = new(20, 0, 0);
+
+        var isMet = Physics.Raycast(new(new(20.3f, from, 0.2f), new(0, way, 0)), out var hit, reach);
+        Assert.Equal(!float.IsNaN(metAt), isMet);
+        if (isMet) Assert.Equal(metAt, hit.Point.Y, 1e-4f);
+    }
+
     [Fact]
     public void Casts_keep_to_their_layers_hit_triggers_and_ignore_what_they_start_inside()
     {
