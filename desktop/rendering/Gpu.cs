@@ -16,11 +16,14 @@ sealed class Gpu
         var isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
         TrianglesAtOnce = isSoftware ? 60_000 : int.MaxValue;
         Meshes = new(mesh => new(gl, mesh));
-        // Repeating textures are the ones that fill the screen.
-        Textures = new(texture => new(gl, texture, blendsLevels: !(isSoftware && texture.Repeats)));
+        // Repeating textures are the ones that fill the screen. Small ones are mostly shown larger than they are, where blending
+        // in a second level changes next to nothing but still costs a good share of reading them.
+        Textures = new(texture => new(gl, texture, blendsLevels: !(isSoftware && (texture.Repeats || IsSmall(texture)))));
     }
 
     public GL Gl => gl;
+
+    static bool IsSmall(Texture texture) => Math.Max(texture.Width, texture.Height) <= 64;
 
     /// <summary>
     /// A software renderer transforms vertices on this thread and fills pixels on others, but only from a flush on.
