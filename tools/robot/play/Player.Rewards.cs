@@ -20,7 +20,7 @@ public sealed partial class Player
     {
         if (panel.shop.Node.ActiveInHierarchy) return Shop(panel.shop);
         var results = (DayResultWindow)panel.window;
-        if (tried.Add(results))
+        if (Tried.Add(results))
         {
             host.Run(1.6f);
             Ledger.CheckDay(results);

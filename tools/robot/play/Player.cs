@@ -12,6 +12,7 @@ public sealed partial class Player(HeadlessHost host, Habits habits, Action<stri
 
     readonly Finger finger = new(host);
     readonly HashSet<object> tried = [];
+    int triedInLoad;
 
     /// <summary>The stars of every order that the player has finished.</summary>
     public List<int> Stars { get; } = [];
@@ -47,6 +48,20 @@ public sealed partial class Player(HeadlessHost host, Habits habits, Action<stri
             if (Time.Frame - since <= StallFrames) continue;
             Photograph("stall");
             throw new TimeoutException($"The game has stalled on day {Day}, after {Stars.Count} orders.");
+        }
+    }
+
+    /// <summary>
+    /// What the player has taken up or checked in this scene. What it met in a scene that has gone cannot come back,
+    /// and would keep all of that scene alive.
+    /// </summary>
+    HashSet<object> Tried
+    {
+        get
+        {
+            if (triedInLoad != Scene.LoadCount) tried.Clear();
+            triedInLoad = Scene.LoadCount;
+            return tried;
         }
     }
 
@@ -104,8 +119,8 @@ public sealed partial class Player(HeadlessHost host, Habits habits, Action<stri
     /// <param name="offer">What is offered, where one button serves several offers in turn.</param>
     bool TryAd(string picture, ButtonParts button, int coins = 0, object? offer = null)
     {
-        if (habits.Ads == AdHabit.Refuse || tried.Contains(offer ?? button) || !LookAndTap(picture, button)) return false;
-        tried.Add(offer ?? button);
+        if (habits.Ads == AdHabit.Refuse || Tried.Contains(offer ?? button) || !LookAndTap(picture, button)) return false;
+        Tried.Add(offer ?? button);
         host.Run(0.3f);
         if (habits.Ads == AdHabit.Watch && Scene.Find<AdCard>() is not null) Ledger.Expect(coins);
         return true;
