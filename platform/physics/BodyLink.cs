@@ -161,7 +161,9 @@ sealed class BodyLink
         foreach (var contact in Twin.Contacts)
         {
             var other = contact.Body1 == Twin ? contact.Body2 : contact.Body1;
-            lowest = Math.Min(lowest, other.Tag is Collider { Link: { IsAwake: true } link } ? link.storey + 1 : 0);
+            // A body that touches anything firm is on the lowest storey, whatever else it touches.
+            if (other.Tag is not Collider { Link: { IsAwake: true } link }) return 0;
+            lowest = Math.Min(lowest, link.storey + 1);
         }
         return lowest;
     }

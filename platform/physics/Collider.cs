@@ -5,7 +5,7 @@ public abstract class Collider : Component
 {
     Bounds bounds;
     Matrix4x4 worldToLocal;
-    bool isMeasured;
+    bool isMeasured, isInverted;
 
     /// <summary>A trigger stops nothing; it reports the colliders with a body that come to overlap it.</summary>
     public bool IsTrigger { get; set => Change(ref field, value); }
@@ -32,11 +32,13 @@ public abstract class Collider : Component
 
     internal abstract Convex Shape { get; }
 
+    /// <summary>Worked out only when asked for: most colliders that move are never hit by a ray before they move again.</summary>
     private protected ref readonly Matrix4x4 WorldToLocal
     {
         get
         {
             Measure();
+            if (!isInverted) (worldToLocal, isInverted) = (Node.WorldToLocal, true);
             return ref worldToLocal;
         }
     }
@@ -54,7 +56,7 @@ public abstract class Collider : Component
 
     internal override void OnMoved()
     {
-        isMeasured = false;
+        isMeasured = isInverted = false;
         if (IsRunning) PhysicsWorld.Current.NoteChange(this);
     }
 
@@ -81,6 +83,6 @@ public abstract class Collider : Component
     void Measure()
     {
         CheckForChanges();
-        if (!isMeasured) (worldToLocal, bounds, isMeasured) = (Node.WorldToLocal, MeasureBounds(), true);
+        if (!isMeasured) (bounds, isMeasured) = (MeasureBounds(), true);
     }
 }

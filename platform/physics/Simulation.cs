@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
@@ -29,6 +30,9 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     readonly Queue<BodyLink> departed = [];
     readonly List<IDynamicTreeProxy> neighbours = [];
     readonly PhysicsWorld owner;
+
+    /// <summary>The twins' ids of the links being put in order, kept from step to step.</summary>
+    ulong[] order = [];
 
     /// <summary>What the rising bodies push up in this step, each once. The worker threads add to it without taking turns.</summary>
     BodyLink[] lifted = [];
@@ -92,7 +96,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         foreach (var twin in world.RigidBodies.Active)
             if (twin.Tag is Collider { Link: { IsAwake: true } link }) moved.Add(link);
         // The library lists its bodies in an order that differs from run to run.
-        moved.Sort(static (a, b) => a.Twin.RigidBodyId.CompareTo(b.Twin.RigidBodyId));
+        SortByTwin(CollectionsMarshal.AsSpan(moved));
         foreach (var link in moved)
         {
             Moving = (Collider)link.Twin.Tag!;
@@ -101,7 +105,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         Moving = null;
         FindWhatLiesOnTheRisen();
         var liftedNow = lifted.AsSpan(0, liftedCount);
-        liftedNow.Sort(static (a, b) => a.Twin.RigidBodyId.CompareTo(b.Twin.RigidBodyId));
+        SortByTwin(liftedNow);
         foreach (var link in liftedNow) link.Unpark(isLifted: true);
         liftedNow.Clear();
         liftedCount = 0;
@@ -202,18 +206,27 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
             || support.Twin.Tag is not Collider { IsRunning: true } own || own.Link != support);
         foreach (var support in risen)
         {
-            var own = (Collider)support.Twin.Tag!;
+            var (own, height, carries) = ((Collider)support.Twin.Tag!, support.Twin.Position.Y, support.CanCarry);
             var reach = support.Twin.Shapes[0].WorldBoundingBox;
             (reach.Min, reach.Max) = (reach.Min - (JVector)new Vector3(Reach), reach.Max + (JVector)new Vector3(Reach));
             world.DynamicTree.Query(neighbours, reach);
             foreach (var neighbour in neighbours)
             {
                 if (neighbour is not RigidBodyShape { RigidBody.Tag: Collider { Link: { IsRiding: false } link } other }) continue;
-                if (link == support || link.IsDynamic || link.Twin.Position.Y <= support.Twin.Position.Y) continue;
-                if (owner.Collide(own, other) && (other.Body is null || support.CanCarry)) Lift(link);
+                if (link == support || link.IsDynamic || link.Twin.Position.Y <= height) continue;
+                if (owner.Collide(own, other) && (carries || other.Body is null)) Lift(link);
             }
             neighbours.Clear();
         }
+    }
+
+    /// <summary>Sorts on the twins' ids, each read once rather than at every comparison.</summary>
+    void SortByTwin(Span<BodyLink> links)
+    {
+        if (order.Length < links.Length) order = new ulong[links.Length * 2];
+        var ids = order.AsSpan(0, links.Length);
+        for (var i = 0; i < links.Length; i++) ids[i] = links[i].Twin.RigidBodyId;
+        ids.Sort(links);
     }
 
     void Lift(BodyLink link)
