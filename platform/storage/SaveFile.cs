@@ -24,6 +24,9 @@ public sealed class SaveFile
 
     public bool Exists => unwritten is not null || File.Exists(path) || File.Exists(PreviousPath);
 
+    /// <summary>Whether the last read had to go on from the previous copy, which is one write behind.</summary>
+    public bool IsRestored { get; private set; }
+
     /// <summary>The file at a path below the data folder.</summary>
     public static SaveFile At(string relativePath) => In(Runtime.Options.DataFolder, relativePath);
 
@@ -49,11 +52,13 @@ public sealed class SaveFile
     /// <summary>The newest copy that <paramref name="parse"/> takes without throwing; none when there is no such copy.</summary>
     public T? Read<T>(Func<string, T> parse) where T : class
     {
+        IsRestored = false;
         if (unwritten is not null) return parse(unwritten);
         if (TryRead(path, parse, out onDisk) is { } current) return current;
         if (TryRead(PreviousPath, parse, out var previousText) is not { } previous) return null;
         Log.Warning($"Going on from the previous copy of {Path.GetFileName(path)}.");
         Write(previousText!);
+        IsRestored = true;
         return previous;
     }
 

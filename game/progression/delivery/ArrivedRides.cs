@@ -16,6 +16,8 @@ public static class ArrivedRides
 
     public static bool Has(DeliveryData ride) => Load().Contains(NameOf(ride));
 
+    public static bool HasAny(string house) => Load().Exists(ride => ride.StartsWith($"{house} ", StringComparison.Ordinal));
+
     public static void Add(DeliveryData ride)
     {
         var rides = Load();

@@ -69,12 +69,13 @@ public sealed class DeliverySystem : Nimbra.SingletonMonoBehaviour<DeliverySyste
         deliveryDataSet.DeliveryDatas.Remove(data);
         PlaceNewOrder();
         house.Sleep();
-        SaveDeliveryData();
 
-        // The payment waits in the settings, which reach the disk at the end of the step, after this file has let the
-        // delivery go: a crash in between loses the payment rather than letting the ride arrive and pay again.
+        // The payment, and the ride's name among those that have arrived, reach the disk before this file lets the ride
+        // go: after a crash in between, the ride is dropped as arrived when the file is read, and its payment still waits.
         WaitingPayments.Add(house.Identifier);
         ArrivedRides.Add(data);
+        Prefs.Save();
+        SaveDeliveryData();
         TryDelivering();
         house.OnDelivered();
     }
@@ -134,8 +135,9 @@ public sealed class DeliverySystem : Nimbra.SingletonMonoBehaviour<DeliverySyste
 
     public void LoadDeliveryData()
     {
-        deliveryDataSet = SaveFile.At(FilePath).Read(DeliveryDataSet.Parse) ?? new();
-        deliveryDataSet.DeliveryDatas.RemoveAll(data => HouseOf(data) is null || HasArrived(data));
+        var file = SaveFile.At(FilePath);
+        deliveryDataSet = file.Read(DeliveryDataSet.Parse) ?? new();
+        deliveryDataSet.DeliveryDatas.RemoveAll(data => HouseOf(data) is null || HasArrived(data, file.IsRestored));
     }
 
     public void SaveDeliveryData() => SaveFile.At(FilePath).Write(deliveryDataSet.ToJson());
@@ -171,9 +173,15 @@ public sealed class DeliverySystem : Nimbra.SingletonMonoBehaviour<DeliverySyste
         return house;
     }
 
-    static bool HasArrived(DeliveryData data)
+    /// <param name="isRestored">
+    /// The file went on from its previous copy, which may hold a ride from before its bike set out, without the start that
+    /// names it: such a ride to a house that has had one arrive is taken for that ride, so that it cannot pay twice.
+    /// </param>
+    static bool HasArrived(DeliveryData data, bool isRestored)
     {
-        if (!ArrivedRides.Has(data)) return false;
+        var isUnnamed = isRestored && data.DeliveryStartDateTime == "";
+        if (!(ArrivedRides.Has(data) || isUnnamed && ArrivedRides.HasAny(data.TargetPizzaData.DistinationHouseIdentifier)))
+            return false;
         Log.Warning($"A delivery to \"{data.TargetPizzaData.DistinationHouseIdentifier}\" is dropped: it has arrived already.");
         return true;
     }

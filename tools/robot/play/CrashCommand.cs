@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Nimbra;
+using Pizza.Delivery;
 using Pizza.Desktop;
 
 namespace Pizza.Robot.Play;
@@ -72,7 +73,8 @@ public static class CrashCommand
 
     /// <param name="Counts">The day, the coins earned and spent, the toppings and the home parts, which only ever grow.</param>
     /// <param name="Deliveries">The text of the town's file.</param>
-    sealed record Progress(long[] Counts, string Deliveries)
+    /// <param name="Arrived">The rides known to have arrived, which may have left the town's file since it was last seen.</param>
+    sealed record Progress(long[] Counts, string Deliveries, string Arrived)
     {
         public static Progress Of(string folder)
         {
@@ -84,11 +86,16 @@ public static class CrashCommand
                     Player.Day, coins.Accumulation, coins.Accumulation - coins.Current, toppings?.GetUnlockToppings().Count ?? 0,
                     IOUtility.PlayerPrefs.LoadEncryptedInt("HomeUpgradeCount", 0),
                 ],
-                File.Exists(town) ? File.ReadAllText(town) : "");
+                File.Exists(town) ? File.ReadAllText(town) : "",
+                string.Join('|', IOUtility.PlayerPrefs.LoadEncryptedObject<Serialization<string>>("ArrivedDeliveries")?.ToList() ?? []));
         }
 
+        /// <summary>
+        /// The town's file is older when it has gone back to an earlier text, unless a ride arrived after the last report.
+        /// </summary>
         public bool IsOlderThan(List<Progress> history) => history is [.., var last]
             && (Counts.Zip(last.Counts).Any(pair => pair.First < pair.Second)
-                || Deliveries != last.Deliveries && history.Exists(earlier => earlier.Deliveries == Deliveries));
+                || Deliveries != last.Deliveries && Arrived == last.Arrived
+                && history.Exists(earlier => earlier.Deliveries == Deliveries));
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Nimbra;
 using Pizza.Delivery;
 using Pizza.Robot.Play;
@@ -76,9 +77,10 @@ public sealed class HouseOrderTests : TownTest
         }
         Assert.Equal(200, Ledger.Coins);
 
-        List<long> earned = [];
+        List<(long Coins, bool IsRiding)> earned = [];
         foreach (var disk in disks.DistinctBy(disk => string.Join(',', disk.Select(file => Convert.ToHexString(file.Value)))))
         {
+            var isRiding = disk.TryGetValue(SavePath, out var town) && Encoding.UTF8.GetString(town).Contains("cottage");
             Host.Restart(options =>
             {
                 Directory.Delete(DataFolder, recursive: true);
@@ -91,10 +93,13 @@ public sealed class HouseOrderTests : TownTest
             });
             OpenTown();
             CollectPay();
-            earned.Add(Ledger.Coins);
+            earned.Add((Ledger.Coins, isRiding));
         }
-        Assert.All(earned, coins => Assert.InRange(coins, 0, 200));
-        Assert.Equal(200, earned[^1]);
+        Assert.All(earned, life => Assert.InRange(life.Coins, 0, 200));
+        Assert.Equal(200, earned[^1].Coins);
+        // Once the town's file has held the ride, no kill costs the payment: it reaches the disk before the file lets the ride go.
+        if (!isTownFileDamaged)
+            Assert.All(earned.SkipWhile(life => !life.IsRiding), life => Assert.Equal(200, life.Coins));
 
         void Photograph(string _) => disks.Add(Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories)
             .ToDictionary(path => path, File.ReadAllBytes));
