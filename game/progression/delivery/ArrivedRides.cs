@@ -16,13 +16,22 @@ public static class ArrivedRides
 
     public static bool Has(DeliveryData ride) => Load().Contains(NameOf(ride));
 
-    public static bool HasAny(string house) => Load().Exists(ride => ride.StartsWith($"{house} ", StringComparison.Ordinal));
-
+    /// <summary>
+    /// Names the ride, and until <see cref="Settle"/> its house alone too: till the town's file has let the ride go, its
+    /// previous copy may hold the ride from before its bike set out, without the start time that names it.
+    /// </summary>
     public static void Add(DeliveryData ride)
     {
         var rides = Load();
-        rides.Add(NameOf(ride));
+        rides.AddRange([NameOf(ride), NameOf(new(ride.TargetPizzaData))]);
         Save(rides[Math.Max(0, rides.Count - Kept)..]);
+    }
+
+    /// <summary>Forgets the houses named alone, once the town's file has let their rides go.</summary>
+    public static void Settle()
+    {
+        var rides = Load();
+        if (rides.RemoveAll(ride => ride.EndsWith(' ')) > 0) Save(rides);
     }
 
     // A house waits for one pizza at a time, so a house and the second its ride began name that ride.

@@ -76,6 +76,7 @@ public sealed class DeliverySystem : Nimbra.SingletonMonoBehaviour<DeliverySyste
         ArrivedRides.Add(data);
         Prefs.Save();
         SaveDeliveryData();
+        ArrivedRides.Settle();
         TryDelivering();
         house.OnDelivered();
     }
@@ -138,6 +139,7 @@ public sealed class DeliverySystem : Nimbra.SingletonMonoBehaviour<DeliverySyste
         var file = SaveFile.At(FilePath);
         deliveryDataSet = file.Read(DeliveryDataSet.Parse) ?? new();
         deliveryDataSet.DeliveryDatas.RemoveAll(data => HouseOf(data) is null || HasArrived(data, file.IsRestored));
+        ArrivedRides.Settle();
     }
 
     public void SaveDeliveryData() => SaveFile.At(FilePath).Write(deliveryDataSet.ToJson());
@@ -175,13 +177,11 @@ public sealed class DeliverySystem : Nimbra.SingletonMonoBehaviour<DeliverySyste
 
     /// <param name="isRestored">
     /// The file went on from its previous copy, which may hold a ride from before its bike set out, without the start that
-    /// names it: such a ride to a house that has had one arrive is taken for that ride, so that it cannot pay twice.
+    /// names it. Only there is a ride without a start time known by its house alone: elsewhere it is another pizza.
     /// </param>
     static bool HasArrived(DeliveryData data, bool isRestored)
     {
-        var isUnnamed = isRestored && data.DeliveryStartDateTime == "";
-        if (!(ArrivedRides.Has(data) || isUnnamed && ArrivedRides.HasAny(data.TargetPizzaData.DistinationHouseIdentifier)))
-            return false;
+        if (!isRestored && data.DeliveryStartDateTime == "" || !ArrivedRides.Has(data)) return false;
         Log.Warning($"A delivery to \"{data.TargetPizzaData.DistinationHouseIdentifier}\" is dropped: it has arrived already.");
         return true;
     }

@@ -97,6 +97,18 @@ public sealed class DeliveryTests : TownTest
     }
 
     [Fact]
+    public void A_later_ride_to_a_house_outlasts_a_damaged_file_that_goes_back_to_before_its_bike_set_out()
+    {
+        Send("cottage");
+        Host.Run(HouseNamed("cottage").path.DeliveryDuration + 1);
+        Send("cottage");
+        File.WriteAllText(SavePath, "{");
+        Restart();
+        Assert.Equal("cottage", Assert.Single(Saved).TargetPizzaData.DistinationHouseIdentifier);
+        Assert.Single(Riding);
+    }
+
+    [Fact]
     public void Each_delivery_is_paid_once_however_it_is_tapped_or_left_waiting()
     {
         Send("cottage", "cottage");
