@@ -14,6 +14,9 @@ public static class ArrivedRides
     // more cover writes that failed and wait to be tried again.
     const int Kept = 8;
 
+    /// <summary>The names of the rides, oldest first, as the settings hold them.</summary>
+    public static IReadOnlyList<string> Names => Load();
+
     public static bool Has(DeliveryData ride) => Load().Contains(NameOf(ride));
 
     /// <summary>
@@ -31,8 +34,11 @@ public static class ArrivedRides
     public static void Settle()
     {
         var rides = Load();
-        if (rides.RemoveAll(ride => ride.EndsWith(' ')) > 0) Save(rides);
+        if (rides.RemoveAll(IsHouseAlone) > 0) Save(rides);
     }
+
+    /// <summary>A ride that has no start time yet is named by its house alone.</summary>
+    static bool IsHouseAlone(string name) => name.EndsWith(' ');
 
     // A house waits for one pizza at a time, so a house and the second its ride began name that ride.
     static string NameOf(DeliveryData ride) =>

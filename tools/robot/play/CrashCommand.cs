@@ -87,7 +87,7 @@ public static class CrashCommand
                     IOUtility.PlayerPrefs.LoadEncryptedInt("HomeUpgradeCount", 0),
                 ],
                 File.Exists(town) ? File.ReadAllText(town) : "",
-                string.Join('|', IOUtility.PlayerPrefs.LoadEncryptedObject<Serialization<string>>("ArrivedDeliveries")?.ToList() ?? []));
+                string.Join('|', ArrivedRides.Names));
         }
 
         /// <summary>
