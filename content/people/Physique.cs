@@ -10,8 +10,9 @@ sealed class Physique(Person person)
     const float PrintSize = 16;
 
     // The customer at the counter is seen at about twice the size of the largest of those queueing behind; the stand-ins
-    // take over in between, at so many pixels to a unit of the part's own size.
-    const float StandInDetail = 0.55f, StandInPixelsPerUnit = 11;
+    // take over in between, at so many pixels to a unit of the part's own size. Low enough in between that the customer at
+    // the counter keeps its round braid and ears in a window two thirds of the usual width.
+    const float StandInDetail = 0.55f, StandInPixelsPerUnit = 8;
 
     readonly Texture?[] faces = new Texture?[Enum.GetValues<Mood>().Length];
 
