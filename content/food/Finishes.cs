@@ -27,11 +27,17 @@ public static class Finishes
 
     public static readonly Material Wilted = Baked(0xDDE2C0, 0.6f, uv => 0.4f * Edge(uv));
 
+    /// <summary>
+    /// A level sheet over dough that is not quite level: where the dough climbs towards the crust it may stand a third of a
+    /// unit above the sheet, and the bias keeps such humps under the cheese. Without it they would cut hard-edged holes in it,
+    /// through which the sauce shows as angular patches.
+    /// </summary>
     public static readonly Material MeltedCheese = new()
     {
         Surface = Surface.Masked,
         Blending = Blending.Alpha,
         RenderQueue = MeltQueue,
+        DepthBias = 0.4f,
         TakesDecals = true,
         Gloss = 0.55f,
         MainTexture = Texture.From(128, 128, uv =>

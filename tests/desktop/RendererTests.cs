@@ -1,3 +1,4 @@
+using Pizza.Content;
 using Pizza.Desktop;
 
 namespace Pizza.Tests;
@@ -49,6 +50,17 @@ public sealed class RendererTests : EngineTest
         AssertShows(Red, window, tolerance: 0.2f);
         mask.Position = new(2, 0, 0);
         AssertShows(Blue, window);
+    }
+
+    [Fact]
+    public void Melted_cheese_stays_over_dough_that_stands_a_little_above_its_level()
+    {
+        using var window = LookingDown();
+        Tile(Finishes.MeltedCheese).Find<MeshRenderer>()!.Mesh = Primitives.Ball;
+        // The sheet of a blob centred at height 0 lies at 0.4.
+        Tile(new() { Color = Red }).Position = new(0, 0.7f, 0);
+        var shown = window.Capture(Width, Height)[Width / 2, Height / 2].ToVector4();
+        Assert.True(shown.Y > 0.5f, $"the dough shows through the cheese: {shown}");
     }
 
     [Fact]
