@@ -131,6 +131,9 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
                 : (second.Link, first.Link);
             if (upper.HasBody && !lower.CanCarry || lower.IsRiding || upper.IsRiding || !owner.Collide(first, second)) return false;
             if (lower.IsRising) Lift(upper);
+            // What sinks into a piece too high to carry goes on through it. Once below its middle it would be caught beneath
+            // a parked piece that cannot give way, pressed into what it lies on until the solver throws it out.
+            else if (upper.IsParked && !upper.CanCarry) return false;
             return true;
         }
         if (proxyA is MeshGround ground && second.Link is { IsAwake: true } link && owner.Collide(ground.Collider, second)
