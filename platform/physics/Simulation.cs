@@ -12,6 +12,9 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
 {
     const float ContactGap = 0.05f;
 
+    /// <summary>How far a body falls in a step as it comes down onto a parked one.</summary>
+    const float GentleFall = 0.05f;
+
     /// <summary>
     /// Fewer moving bodies than this are stepped on one thread: waking the library's worker threads can cost more than it saves,
     /// above all on a busy machine. On one thread or many, the solver's deterministic mode gives the same result to the bit.
@@ -90,6 +93,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         LetFallWhatLostItsSupport();
         foreach (var ground in grounds.Values) ground.Prepare();
         if (lifted.Length < world.RigidBodies.Count) Array.Resize(ref lifted, world.RigidBodies.Count * 2);
+        BrakeLandings();
         world.Step(dt, multiThread: world.RigidBodies.ActiveCount >= ParallelFrom);
         foreach (var link in gliding) link.Halt();
         gliding.Clear();
@@ -131,6 +135,9 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
                 : (second.Link, first.Link);
             if (upper.HasBody && !lower.CanCarry || lower.IsRiding || upper.IsRiding || !owner.Collide(first, second)) return false;
             if (lower.IsRising) Lift(upper);
+            // What sinks into a piece too high to carry goes on through it. Once below its middle it would be caught beneath
+            // a parked piece that cannot give way, pressed into what it lies on until the solver throws it out.
+            else if (upper.IsParked && !upper.CanCarry) return false;
             return true;
         }
         if (proxyA is MeshGround ground && second.Link is { IsAwake: true } link && owner.Collide(ground.Collider, second)
@@ -219,6 +226,40 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
             neighbours.Clear();
         }
     }
+
+    /// <summary>
+    /// A piece that falls fast onto a parked one, which cannot give way, is thrown aside by the slant of where it hits, and often
+    /// off the heap. Food lands softly instead: its fall is slowed to bring its bounds just down to those of a parked body it
+    /// could rest on, and from there it falls gently. Bounds meet before shapes do, so it never lands faster. Each brake depends
+    /// on the poses alone, so the order of the library's list does not matter.
+    /// </summary>
+    void BrakeLandings()
+    {
+        foreach (var twin in world.RigidBodies.Active)
+        {
+            if (twin.Tag is not Collider { Link: { IsAwake: true } link }) continue;
+            var fall = -twin.Velocity.Y * Time.Step;
+            if (fall <= GentleFall) continue;
+            // What lies within this step's fall below the body.
+            var reach = twin.Shapes[0].WorldBoundingBox;
+            (reach.Max.Y, reach.Min.Y) = (reach.Min.Y, reach.Min.Y - fall);
+            world.DynamicTree.Query(neighbours, reach);
+            var gap = fall;
+            foreach (var neighbour in neighbours)
+                if (neighbour is RigidBodyShape shape && Overlap(shape.WorldBoundingBox, reach) && MayLandOn(link, shape))
+                    gap = MathF.Min(gap, reach.Max.Y - shape.WorldBoundingBox.Max.Y);
+            neighbours.Clear();
+            if (gap < fall) twin.Velocity = twin.Velocity with { Y = -MathF.Max(gap, GentleFall) / Time.Step };
+        }
+    }
+
+    /// <summary>Whether the falling body would come to rest on a parked one, as the pair filter would have it.</summary>
+    bool MayLandOn(BodyLink falling, RigidBodyShape shape) =>
+        shape is { RigidBody.Tag: Collider { Link: { IsParked: true, IsRiding: false, CanCarry: true } below } other }
+        && below.Twin.Position.Y < falling.Twin.Position.Y && owner.Collide((Collider)falling.Twin.Tag!, other);
+
+    static bool Overlap(in JBoundingBox a, in JBoundingBox b) =>
+        a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y && a.Min.Z <= b.Max.Z && b.Min.Z <= a.Max.Z;
 
     /// <summary>Sorts on the twins' ids, each read once rather than at every comparison.</summary>
     void SortByTwin(Span<BodyLink> links)

@@ -217,6 +217,22 @@ public class PhysicsTests : EngineTest
         return piece.Node.Position;
     }
 
+    // The block is too high to carry anything, so the piece sinks into it. Beneath the block's middle it must not be caught
+    // between the resting block and the floor, which would press it into the floor or throw it out.
+    [Fact]
+    public void A_piece_that_sinks_through_a_resting_block_too_high_to_carry_lands_on_the_floor_below()
+    {
+        Slab("Floor", new(1, 0.1f, 1));
+        var block = new Node("Block") { LocalPosition = new(1, 0.6f, 1) };
+        block.Add(new BoxCollider { Size = new(1, 0.6f, 1) });
+        disc.Node.Attach(block).Add(new RigidBody { CarriesUpTo = 0.5f });
+        Host.Run(2);
+        var piece = BumpyDisc.Drop(disc.Node, new(1, 3, 1));
+        Host.Run(3);
+        Assert.True(piece.IsSleeping);
+        AssertNear(new(1, 0.26f, 1), piece.Node.Position, 0.02f);
+    }
+
     [Fact]
     public void A_fast_body_does_not_pass_through_a_thin_roof()
     {
