@@ -9,7 +9,7 @@ const string Usage = """
                       [--data DIR] [--window] [--shots DIR] [--size 540x960] [--language japanese|chinese-simplified]
            robot monkey --frames N [--seed S] [--data DIR] [--shots DIR]
            robot crash --kills N [--seed S] [--data DIR]
-           robot bench [start|memory|engine|day|fullest]
+           robot bench [start|memory|engine|day|fullest|town]
            robot gallery [NAME] [--shots DIR] [--size 540x960]
              With NAME alone, opens that exhibit to try by hand. Otherwise tours the exhibits whose names start with NAME.
     """;
