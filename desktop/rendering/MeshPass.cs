@@ -70,6 +70,18 @@ sealed class MeshPass(Gpu gpu)
 
     static bool IsMirrored(in DrawItem item) => item.Transform.GetDeterminant() < 0;
 
+    /// <summary>
+    /// The melted coat's lift is in proportion to its pizza: a pizza squashed flat in its box brings the lid down close over
+    /// the coat, and flattens the dough's humps that the lift is there for as much.
+    /// </summary>
+    static float DepthBias(in DrawItem item)
+    {
+        var (material, t) = (item.Material, item.Transform);
+        return material.Surface == Surface.Masked
+            ? material.DepthBias * new Vector3(t.M21, t.M22, t.M23).Length() / new Vector3(t.M11, t.M12, t.M13).Length()
+            : material.DepthBias;
+    }
+
     static Matrix4x4 MaskToWorld(DrawList list) => list.Mask?.Node.LocalToWorld ?? Matrix4x4.Identity;
 
     static SurfaceFeatures FeaturesOf(in DrawItem item, bool isSolidStandIn)
@@ -226,7 +238,7 @@ sealed class MeshPass(Gpu gpu)
         var wornUpTo = Has(features, SurfaceFeatures.Worn)
             ? Maths.Lerp(item.Mesh.Bounds.Min.Y, item.Mesh.Bounds.Max.Y, material.GetFloat(Material.WearName))
             : 0;
-        program.Set("finish", new Vector4(material.Gloss, material.DepthBias, wornUpTo, opacity));
+        program.Set("finish", new Vector4(material.Gloss, DepthBias(item), wornUpTo, opacity));
         program.Set("emission", material.Emission);
         gpu.Blend(material.Blending == Blending.Opaque && (!isOpaque || opacity < 1) ? Blending.Alpha : material.Blending);
         gpu.Switch(EnableCap.CullFace, !material.DoubleSided);

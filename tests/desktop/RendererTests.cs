@@ -52,15 +52,27 @@ public sealed class RendererTests : EngineTest
         AssertShows(Blue, window);
     }
 
-    [Fact]
-    public void Melted_cheese_stays_over_dough_that_stands_a_little_above_its_level()
+    // The sheet of a blob centred at height 0 lies at 0.4 on an upright pizza. Dough 0.3 above it stays under the cheese; a
+    // lid 0.13 above a pizza squashed to a fifth of its height, as in a shutting box, hides it.
+    [Theory]
+    [InlineData(1, 0.7f, true)]
+    [InlineData(0.2f, 0.21f, false)]
+    public void Melted_cheese_stays_over_dough_a_little_above_its_level_and_under_what_comes_closer(
+        float height, float above, bool cheeseShows)
     {
         using var window = LookingDown();
-        Tile(Finishes.MeltedCheese).Find<MeshRenderer>()!.Mesh = Primitives.Ball;
-        // The sheet of a blob centred at height 0 lies at 0.4.
-        Tile(new() { Color = Red }).Position = new(0, 0.7f, 0);
+        var pizza = Scene.Create("Pizza");
+        pizza.LocalScale = new(1, height, 1);
+        var low = MeshTools.Combine(
+            [(Primitives.Quad, Matrix4x4.CreateScale(8) * Matrix4x4.CreateRotationX(MathF.PI / 2)
+                * Matrix4x4.CreateTranslation(0, -2, 0))]);
+        pizza.Add(new MeshRenderer { Mesh = low, SharedMaterial = new() { Surface = Surface.Mask } });
+        var cheese = Tile(Finishes.MeltedCheese);
+        cheese.Find<MeshRenderer>()!.Mesh = Primitives.Ball;
+        cheese.SetParent(pizza, keepWorldPose: false);
+        Tile(new() { Color = Red }).Position = new(0, above, 0);
         var shown = window.Capture(Width, Height)[Width / 2, Height / 2].ToVector4();
-        Assert.True(shown.Y > 0.5f, $"the dough shows through the cheese: {shown}");
+        Assert.True((shown.Y > 0.5f) == cheeseShows, $"the cheese {(cheeseShows ? "is hidden" : "shows")}: {shown}");
     }
 
     [Fact]
