@@ -30,7 +30,8 @@ public static class Finishes
     /// <summary>
     /// A level sheet over dough that is not quite level: where the dough climbs towards the crust it may stand a third of a
     /// unit above the sheet, and the bias keeps such humps under the cheese. Without it they would cut hard-edged holes in it,
-    /// through which the sauce shows as angular patches.
+    /// through which the sauce shows as angular patches. The bias flattens with a pizza squashed in its shutting box, whose lid
+    /// comes down close over the cheese.
     /// </summary>
     public static readonly Material MeltedCheese = new()
     {
@@ -38,6 +39,7 @@ public static class Finishes
         Blending = Blending.Alpha,
         RenderQueue = MeltQueue,
         DepthBias = 0.4f,
+        SquashesDepthBias = true,
         TakesDecals = true,
         Gloss = 0.55f,
         MainTexture = Texture.From(128, 128, uv =>

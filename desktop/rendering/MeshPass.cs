@@ -70,14 +70,10 @@ sealed class MeshPass(Gpu gpu)
 
     static bool IsMirrored(in DrawItem item) => item.Transform.GetDeterminant() < 0;
 
-    /// <summary>
-    /// The melted coat's lift is in proportion to its pizza: a pizza squashed flat in its box brings the lid down close over
-    /// the coat, and flattens the dough's humps that the lift is there for as much.
-    /// </summary>
     static float DepthBias(in DrawItem item)
     {
         var (material, t) = (item.Material, item.Transform);
-        return material.Surface == Surface.Masked
+        return material.SquashesDepthBias
             ? material.DepthBias * new Vector3(t.M21, t.M22, t.M23).Length() / new Vector3(t.M11, t.M12, t.M13).Length()
             : material.DepthBias;
     }

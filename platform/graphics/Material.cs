@@ -60,6 +60,12 @@ public sealed class Material
     /// <summary>How many units nearer the eye the surface counts, so that it shows on one that it lies on.</summary>
     public float DepthBias { get; set; }
 
+    /// <summary>
+    /// Whether the bias shrinks with the surface's height against its width: what it must clear flattens with it when it is
+    /// squashed, and so does the room above it.
+    /// </summary>
+    public bool SquashesDepthBias { get; set; }
+
     /// <summary>Lower queues are drawn first.</summary>
     public int RenderQueue
     {
