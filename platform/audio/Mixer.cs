@@ -1,7 +1,8 @@
 namespace Engine;
 
 /// <summary>
-/// Sums the sounds that are playing. The host pulls samples from any thread; with no host listening, nothing is kept.
+/// Sums the sounds that are playing. The host pulls samples from any thread; with no host listening, or muted, nothing
+/// is kept.
 /// </summary>
 public static class Mixer
 {
@@ -11,9 +12,20 @@ public static class Mixer
 
     public static bool HasListener { get; set; }
 
+    /// <summary>Muting silences what is playing, loops included, and everything played until it is lifted.</summary>
+    public static bool IsMuted
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value) lock (Voices) Voices.Clear();
+        }
+    }
+
     public static void Play(AudioClip clip, float volume = 1, float pitch = 1, bool loops = false, object? owner = null)
     {
-        if (!HasListener) return;
+        if (!HasListener || IsMuted) return;
         lock (Voices)
         {
             if (Voices.Count == MaxVoices) Voices.RemoveAt(0);
@@ -24,6 +36,13 @@ public static class Mixer
     public static void Stop(object owner)
     {
         lock (Voices) Voices.RemoveAll(voice => voice.Owner == owner);
+    }
+
+    /// <summary>Forgets what is playing, and lifts the mute: the next run starts from nothing.</summary>
+    internal static void Reset()
+    {
+        IsMuted = false;
+        lock (Voices) Voices.Clear();
     }
 
     public static void Fill(Span<float> output)

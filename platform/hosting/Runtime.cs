@@ -23,6 +23,7 @@ public static class Runtime
         (Rng.Source, Rng.Aside) = (new(startOptions.Seed), new(~startOptions.Seed));
         Time.Reset();
         Input.Reset();
+        Mixer.Reset();
     }
 
     /// <summary>One frame. A host that wants to show this frame passes the callback that draws it.</summary>
