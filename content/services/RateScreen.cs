@@ -21,14 +21,14 @@ static class RateScreen
         Ui.Icon(card, Icons.Pizza, 260).Top(275).Node.Add(new Idle { Breath = 0.02f, Rock = 4 });
         Ui.Icon(card, Icons.Heart, 110).At(130, 0).Top(200).Tilted(-16);
         Ui.Icon(card, Icons.Heart, 76).At(-140, 0).Top(350).Tilted(14);
-        Labels.Plain(card, Loc("rate.body"), 48).Size(760, 80).Top(475);
+        Labels.Plain(card, "", 48).Size(760, 80).Top(475).Parts("rate.pleaserate");
         var row = Panels.Well(card, 790, 190).Top(630);
 
         var dialog = root.Add(new TranslatedDialog
         {
             canvas = canvas,
             background = background,
-            titleLabel = ribbon.GetInChildren<Text>(includeInactive: true),
+            titleLabel = ribbon.GetInChildren<Text>(includeInactive: true)!.Parts("rate.question").MyText,
             stars = [.. Enumerable.Range(0, RateDialog.MaxRateScore).Select(index => Star(row, index))],
         });
         background.onClick = dialog.PostponeToRate;
@@ -48,10 +48,10 @@ static class RateScreen
         });
     }
 
-    /// <summary>The title in the settings is the English one.</summary>
+    /// <summary>The title in the settings is the English one; the title's widget has it in the player's language.</summary>
     sealed class TranslatedDialog : RateDialog
     {
         public override void Show(string title) =>
-            base.Show(CurrentLanguage == SystemLanguage.English ? title : Loc("rate.title"));
+            base.Show(CurrentLanguage == SystemLanguage.English ? title : titleLabel.Value);
     }
 }
