@@ -10,8 +10,10 @@ public sealed class RateManager : SettingsObject<RateManager>, IInitializable
 
     public const string RateDataKey = "RateData";
 
+    /// <summary>The lowest rating that leads to the store's page; a lower one leads to the feedback mail.</summary>
+    public const int GoodScore = 4;
+
     const int DefaultAppStoreId = 0;
-    const int GoodScore = 4;
 
     /// <summary>The resource path of the dialog's template.</summary>
     public string dialogTemplate = "";

@@ -20,6 +20,7 @@ public class RateTests : ServicesTest
         Host.Run(0.5f);
         Host.Drag(stars[from].Node.Position.XY, stars[to].Node.Position.XY, frames: 10);
         Assert.StartsWith(link, Assert.Single(opened));
+        Host.Run(2.5f); // the card stays a moment after a poor rating
         Assert.Null(Scene.Find<RateDialog>());
 
         Host.Clock.Advance(TimeSpan.FromDays(400));

@@ -3,10 +3,15 @@ using Pizza.Content;
 
 namespace Pizza.Robot.Gallery;
 
-/// <summary>The rating dialog as it opens, and under a finger that has slid to the fourth star.</summary>
+/// <summary>
+/// The rating dialog as it opens, under a finger that has slid to the fourth star, and as it lingers after the finger
+/// has slid back and lifted on the third; then the first and the last in Japanese and Chinese.
+/// </summary>
 sealed class RateExhibit : Exhibit
 {
     public override string Name => "services-rating";
+
+    static Vector2 Star(int index) => Scene.Find<RateDialog>()!.stars[index].RectNode.ScreenArea.Center;
 
     public override void Open()
     {
@@ -18,8 +23,26 @@ sealed class RateExhibit : Exhibit
     {
         host.Run(1);
         photograph("open");
-        Input.Queue.Press(Scene.Find<RateDialog>()!.stars[3].RectNode.ScreenArea.Center);
+        Input.Queue.Press(Star(3));
         host.Run(0.6f);
         photograph("chosen");
+        Input.Queue.Move(Star(2));
+        host.Step();
+        Input.Queue.Release(Star(2));
+        host.Run(0.6f);
+        photograph("poor");
+
+        foreach (var language in (SystemLanguage[])[SystemLanguage.Japanese, SystemLanguage.ChineseSimplified])
+        {
+            host.RunUntil(() => Scene.Find<RateDialog>() is null, limitSeconds: 3);
+            LangLocalizer.SetLangByUser(language);
+            RateManager.Instance.ResetData();
+            RateManager.Instance.ShowRateDialog();
+            host.Run(1);
+            photograph($"open-{language}");
+            host.Tap(Star(2));
+            host.Run(0.6f);
+            photograph($"poor-{language}");
+        }
     }
 }
