@@ -6,11 +6,16 @@ public sealed class HeadlessHost : IDisposable
     static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond);
 
     readonly Action? boot;
+    readonly bool isLive;
 
     /// <param name="boot">Runs after every start of the engine: registers resources and opens the first scene.</param>
-    public HeadlessHost(RuntimeOptions options, Action? boot = null)
+    /// <param name="isLive">
+    /// Lets work off the main thread run on its own threads, as in the program, rather than between two steps. A run is then
+    /// no longer replayed exactly.
+    /// </param>
+    public HeadlessHost(RuntimeOptions options, Action? boot = null, bool isLive = false)
     {
-        this.boot = boot;
+        (this.boot, this.isLive) = (boot, isLive);
         Clock = options.Clock as ManualClock ?? new ManualClock();
         Start(options with { Clock = Clock });
     }
@@ -30,7 +35,7 @@ public sealed class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Worker.CatchUp();
+            if (!isLive) Worker.CatchUp();
             TotalFrames++;
             Clock.Advance(StepLength);
             Stepping?.Invoke();
@@ -84,7 +89,7 @@ public sealed class HeadlessHost : IDisposable
     void Start(RuntimeOptions options)
     {
         Runtime.Start(options);
-        Worker.Hold();
+        if (!isLive) Worker.Hold();
         boot?.Invoke();
     }
 }

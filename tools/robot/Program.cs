@@ -9,7 +9,7 @@ const string Usage = """
                       [--data DIR] [--window] [--shots DIR] [--size 540x960] [--language japanese|chinese-simplified]
            robot monkey --frames N [--seed S] [--data DIR] [--shots DIR]
            robot crash --kills N [--seed S] [--data DIR]
-           robot bench [start|memory|engine|day|fullest|town]
+           robot bench [start|first|memory|engine|day|fullest|town]
            robot gallery [NAME] [--shots DIR] [--size 540x960]
              With NAME alone, opens that exhibit to try by hand. Otherwise tours the exhibits whose names start with NAME.
     """;
@@ -24,6 +24,7 @@ try
         ["monkey", .. var rest] => PlayCommand.Monkey(new(rest, "--frames", "--seed", "--data", "--shots")),
         ["crash", .. var rest] => CrashCommand.Run(new(rest, "--kills", "--seed", "--data")),
         ["victim", .. var rest] => CrashCommand.Victim(new(rest, "--seed", "--data")),
+        [FirstDay.Command] => FirstDay.Play(),
         ["bench", .. var rest] => BenchCommand.Run(new Arguments(rest).Subject),
         ["gallery", .. var rest] => GalleryCommand.Run(new(rest, "--shots", "--size")),
         _ => throw new UsageException(Usage),

@@ -9,7 +9,8 @@ using Pizza.Robot.Play;
 namespace Pizza.Robot.Bench;
 
 /// <summary>
-/// Measures the start, thirty days, the engine alone, an ordinary day, the fullest pizza and the town, and prints the figures.
+/// Measures the start, a new player's first day, thirty days, the engine alone, an ordinary day, the fullest pizza and the
+/// town, and prints the figures.
 /// </summary>
 public sealed class BenchCommand
 {
@@ -36,6 +37,10 @@ public sealed class BenchCommand
         OrderedDictionary<string, Action> groups = new()
         {
             ["start"] = () => bench.figures["startMs"] = Enumerable.Range(0, 3).Select(_ => StartMilliseconds()).Median(),
+            ["first"] = () =>
+            {
+                foreach (var (key, value) in FirstDay.Measure()) bench.figures[key] = value;
+            },
             ["memory"] = () => Within(Boot.Game, bench.MeasureMemory),
             ["engine"] = () => Within(boot: null, bench.MeasureEngine),
             ["day"] = () => Within(BootLateInTheGame, bench.MeasureOrdinaryDay),
