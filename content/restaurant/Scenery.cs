@@ -27,6 +27,13 @@ sealed class Scenery(string name, Func<Scenery.Part[]> model, float detail = 1, 
         return parts;
     });
 
+    /// <summary>Models the piece and paints its pictures now, as its first showing would.</summary>
+    public void Prepare()
+    {
+        foreach (var (_, material) in parts.Value)
+            if (material.MainTexture is { } picture) _ = picture.Pixels;
+    }
+
     public Node Place(Node parent, Vector3 at = default, bool isShown = true)
     {
         var node = parent.Child(name, at);

@@ -10,6 +10,12 @@ public static class TownScene
 {
     const float CameraDistance = 150;
 
+    static readonly PerRun<bool> Prepared = new(() =>
+    {
+        Ahead.Make(Townscape.Preparing, Scooters.Preparing, Ahead.Painting(Portraits));
+        return true;
+    });
+
     public static Template Template { get; } = new("Delivery", root =>
     {
         root.Add(new DeliveryScene());
@@ -22,6 +28,14 @@ public static class TownScene
         var screen = TownScreen.Build(root, depot.Add(new AutoDelivery()));
         system.houses = [.. Address.All.Select(address => AddHouse(root, address, screen))];
     });
+
+    /// <summary>
+    /// Has the town modelled and painted on workers, once a run, so that the frame that first shows it waits for none of that.
+    /// Call it before the player can reach the town.
+    /// </summary>
+    public static void PrepareAhead() => _ = Prepared.Value;
+
+    static IEnumerable<Texture> Portraits() => Address.All.Select(address => address.Portrait.Texture);
 
     static void AddCameraAndLight(Node root)
     {

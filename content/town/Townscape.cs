@@ -13,6 +13,9 @@ static class Townscape
 
     static readonly Scenery Sails = new("Sails", () => [Landmarks.Sails()]), Boat = new("Boat", () => [Props.Boat()]);
 
+    /// <summary>Models the town and paints its ground, then the few things that stir, as the town's first frame would.</summary>
+    public static IEnumerable<Action> Preparing() => [Town.Prepare, Sails.Prepare, Boat.Prepare];
+
     public static void Build(Node parent)
     {
         Town.Place(parent);

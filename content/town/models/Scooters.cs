@@ -18,6 +18,10 @@ static class Scooters
     public static Sprite PlayerPicture { get; } = Photograph(() => Model(Tomato, Flour));
     public static Sprite EmployeePicture { get; } = Photograph(() => Model(Livery, Butter));
 
+    /// <summary>The picture on the counter's way to the town first, then the models and the hire button's picture.</summary>
+    public static IEnumerable<Action> Preparing() =>
+        [Ahead.Paint(PlayerPicture.Texture), Red.Prepare, Blue.Prepare, Ahead.Paint(EmployeePicture.Texture)];
+
     static Sprite Photograph(Func<Mesh> model) => new Snapshot(256) { Pitch = 12, Yaw = 245, Outline = 7 }.Of(model);
 
     static Node Dress(Node root, Scenery model)
