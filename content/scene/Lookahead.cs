@@ -1,15 +1,22 @@
 namespace Pizza.Content;
 
 /// <summary>
-/// Has the town made on workers while the player cannot reach it yet: from the first day's end on, for the way there opens on
-/// the second day.
+/// Has what comes next made on workers while the player cannot reach it yet: the next day's customers while a day's end is on
+/// show, and the town from then on, for the way there opens on the second day.
 /// </summary>
 sealed class Lookahead(Panel dayEnd) : Component
 {
     protected override void OnUpdate()
     {
-        if (!dayEnd.IsActive && ThisStageManager.Instance.CurrentDateData.currentDate == 0) return;
-        TownScene.PrepareAhead();
-        Enabled = false;
+        if (dayEnd.IsActive)
+        {
+            Customers.PrepareAhead();
+            TownScene.PrepareAhead();
+            Enabled = false;
+        }
+        else if (ThisStageManager.Instance.CurrentDateData.currentDate > 0)
+        {
+            TownScene.PrepareAhead();
+        }
     }
 }
