@@ -27,12 +27,11 @@ sealed class Scenery(string name, Func<Scenery.Part[]> model, float detail = 1, 
         return parts;
     });
 
-    /// <summary>Models the piece and paints its pictures now, as its first showing would.</summary>
-    public void Prepare()
-    {
-        foreach (var (_, material) in parts.Value)
-            if (material.MainTexture is { } picture) _ = picture.Pixels;
-    }
+    /// <summary>Models the piece now, as its first showing would.</summary>
+    public void Prepare() => _ = parts.Value;
+
+    /// <summary>The pictures on its materials, which its first showing paints. Models the piece first.</summary>
+    public IEnumerable<Texture> Pictures() => parts.Value.Select(part => part.Material.MainTexture).OfType<Texture>();
 
     public Node Place(Node parent, Vector3 at = default, bool isShown = true)
     {

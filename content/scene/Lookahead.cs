@@ -2,7 +2,7 @@ namespace Pizza.Content;
 
 /// <summary>
 /// Has what comes next made on workers while the player cannot reach it yet: the next day's customers while a day's end is on
-/// show, and the town from then on, for the way there opens on the second day.
+/// show, and the town's models from then on, for the way there opens on the second day.
 /// </summary>
 sealed class Lookahead(Panel dayEnd) : Component
 {
@@ -11,12 +11,12 @@ sealed class Lookahead(Panel dayEnd) : Component
         if (dayEnd.IsActive)
         {
             Customers.PrepareAhead();
-            TownScene.PrepareAhead();
+            TownScene.ModelAhead();
             Enabled = false;
         }
         else if (ThisStageManager.Instance.CurrentDateData.currentDate > 0)
         {
-            TownScene.PrepareAhead();
+            TownScene.ModelAhead();
         }
     }
 }

@@ -10,9 +10,15 @@ public static class TownScene
 {
     const float CameraDistance = 150;
 
-    static readonly PerRun<bool> Prepared = new(() =>
+    static readonly PerRun<bool> Modelled = new(() =>
     {
-        Ahead.Make(Townscape.Preparing, Scooters.Preparing, Ahead.Painting(Portraits));
+        Ahead.Make(Scooters.Modelling, Townscape.Modelling, Ahead.Painting(Portraits));
+        return true;
+    });
+
+    static readonly PerRun<bool> Painted = new(() =>
+    {
+        Ahead.Make(Ahead.Painting(Townscape.Pictures), Ahead.Painting(() => [Scooters.EmployeePicture.Texture]));
         return true;
     });
 
@@ -30,10 +36,17 @@ public static class TownScene
     });
 
     /// <summary>
-    /// Has the town modelled and painted on workers, once a run, so that the frame that first shows it waits for none of that.
-    /// Call it before the player can reach the town.
+    /// Has the town modelled and its residents photographed on workers, once a run, so that the frame that first shows the
+    /// town does not do that. Call it before the player can reach the town.
     /// </summary>
-    public static void PrepareAhead() => _ = Prepared.Value;
+    public static void ModelAhead() => _ = Modelled.Value;
+
+    /// <summary>
+    /// Has the town's ground and the hire button's picture painted on workers, once a run, so that the frame that first shows
+    /// the town waits for neither. Call it as the way there fades out: the ground, kept from any earlier, would weigh on a
+    /// player who never goes there.
+    /// </summary>
+    public static void PaintAhead() => _ = Painted.Value;
 
     static IEnumerable<Texture> Portraits() => Address.All.Select(address => address.Portrait.Texture);
 
