@@ -14,20 +14,10 @@ public static class GameContent
     }
 
     /// <summary>
-    /// Paints the dearest pictures on other threads, so that neither the start nor a later frame waits for them. Such a picture
-    /// may use no text, no resource and nothing in the scene, and whatever it builds lazily must be safe to share.
+    /// Paints the dearest pictures on other threads, so that neither the start nor a later frame waits for them.
     /// </summary>
-    public static void PaintAhead()
-    {
-        var stopping = Worker.Stopping;
-        foreach (var pictures in (Func<IEnumerable<Texture>>[])[Restaurant.DearPictures, Icons.DearPictures, Toppings.DearPictures])
-        {
-            Worker.Run(() =>
-            {
-                foreach (var picture in pictures().TakeWhile(_ => !stopping.IsCancellationRequested)) _ = picture.Pixels;
-            });
-        }
-    }
+    public static void PaintAhead() => Ahead.Make(
+        Ahead.Painting(Restaurant.DearPictures), Ahead.Painting(Icons.DearPictures), Ahead.Painting(Toppings.DearPictures));
 
     /// <summary>Opens the first scene.</summary>
     /// <exception cref="InvalidDataException">A table under <c>data</c> is unsound.</exception>

@@ -32,10 +32,22 @@ public sealed record Snapshot(int Width, int Height)
             && materials is [{ Blending: Blending.Opaque }, ..])
         {
             for (var i = 0; i < mesh.SubmeshCount; i++)
-                yield return new(mesh, mesh.Submesh(i), materials[Math.Min(i, materials.Length - 1)], node.LocalToWorld);
+                yield return new(mesh, mesh.Submesh(i), ForPhotograph(materials[Math.Min(i, materials.Length - 1)]), node.LocalToWorld);
         }
         foreach (var child in node.Children)
             foreach (var part in child.Active ? Parts(child) : []) yield return part;
+    }
+
+    /// <summary>
+    /// A fleeting picture keeps no pixels, but would keep them once photographed: the photograph samples a copy of it instead,
+    /// which goes with the photograph.
+    /// </summary>
+    static Material ForPhotograph(Material material)
+    {
+        if (material.MainTexture is not { IsFleeting: true } fleeting) return material;
+        var copy = material.Clone();
+        copy.MainTexture = new(fleeting.Width, fleeting.Height, fleeting.CopyTo) { Repeats = fleeting.Repeats };
+        return copy;
     }
 
     Sprite Take(Func<Rasteriser.Part[]> parts) => new(new Texture(Width, Height, pixels =>

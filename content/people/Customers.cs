@@ -10,6 +10,12 @@ public static class Customers
     static readonly Physique[] Physiques = [.. Cast.All.Select(person => new Physique(person))];
     static readonly Sprite[] Portraits = Array.ConvertAll(Physiques, TakePortrait);
 
+    static readonly PerRun<bool> Prepared = new(() =>
+    {
+        Ahead.Make(() => Physiques.Select(physique => (Action)physique.Prepare));
+        return true;
+    });
+
     /// <summary>Rolled, so that a paddle stands upright in the seller's hand.</summary>
     internal static readonly Quaternion SkinPointRotation = Quaternion.Euler(0, 0, -68);
 
@@ -32,6 +38,12 @@ public static class Customers
 
     /// <summary>The head and shoulders of a customer; any row will do, since the rows repeat.</summary>
     public static Sprite Portrait(int row) => Portraits[row % Portraits.Length];
+
+    /// <summary>
+    /// Has everyone's meshes built and clothes painted on workers, once a run, so that a day's first frame does not wait for
+    /// those of the customers it brings. Call it before the day begins.
+    /// </summary>
+    public static void PrepareAhead() => _ = Prepared.Value;
 
     public static void Register()
     {

@@ -16,23 +16,43 @@ sealed class Physique(Person person)
 
     readonly Texture?[] faces = new Texture?[Enum.GetValues<Mood>().Length];
 
+    // Portraits are taken on workers, while the kitchen may be dressing the same person.
+    readonly Lock gate = new();
+
     public Person Person => person;
-    public Mesh Head => field ??= Framed(() => Skull.Bare(person));
-    public Mesh Headwear => field ??= Framed(() => person.Headwear(person.HairColor));
-    public Mesh Torso => field ??= Framed(() => MakeTorso());
-    public Mesh UpperArm => field ??= Framed(() => MakeUpperArm());
-    public Mesh Forearm => field ??= Framed(() => MakeForearm());
-    public Mesh Leg => field ??= Framed(() => MakeLeg());
-    public Material Complexion => field ??= Materials.Textured(Face(Mood.Calm));
-    public Material Cloth => field ??= Materials.Textured(Picture.Icon(DrawTop, 256).Texture, gloss: 0.05f);
+    public Mesh Head => field ?? Made(ref field, () => Framed(() => Skull.Bare(person)));
+    public Mesh Headwear => field ?? Made(ref field, () => Framed(() => person.Headwear(person.HairColor)));
+    public Mesh Torso => field ?? Made(ref field, () => Framed(() => MakeTorso()));
+    public Mesh UpperArm => field ?? Made(ref field, () => Framed(() => MakeUpperArm()));
+    public Mesh Forearm => field ?? Made(ref field, () => Framed(() => MakeForearm()));
+    public Mesh Leg => field ?? Made(ref field, () => Framed(() => MakeLeg()));
+    public Material Complexion => field ?? Made(ref field, () => Materials.Textured(Face(Mood.Calm)));
+    public Material Cloth => field ?? Made(ref field, () => Materials.Textured(Picture.Icon(DrawTop, 256).Texture, gloss: 0.05f));
 
     Outfit Outfit => person.Outfit;
     float ArmRadius => 0.75f + person.Shoulders * 0.16f;
 
-    public Texture Face(Mood mood) => faces[(int)mood] ??= FacePainter.Paint(person, mood);
+    public Texture Face(Mood mood) => faces[(int)mood] ?? PaintFace(mood);
+
+    /// <summary>Builds the meshes and paints the clothes now, as the person's first visit would.</summary>
+    public void Prepare()
+    {
+        _ = (Head, Headwear, Torso, UpperArm, Forearm, Leg);
+        _ = Cloth.MainTexture!.Pixels;
+    }
 
     static Mesh Framed(Func<Mesh> model) =>
         Detail.WithStandIn(model, StandInDetail, below: size => size * StandInPixelsPerUnit);
+
+    T Made<T>(ref T? made, Func<T> make) where T : class
+    {
+        lock (gate) return made ??= make();
+    }
+
+    Texture PaintFace(Mood mood)
+    {
+        lock (gate) return faces[(int)mood] ??= FacePainter.Paint(person, mood);
+    }
 
     void DrawTop(Pen pen)
     {

@@ -27,6 +27,12 @@ sealed class Scenery(string name, Func<Scenery.Part[]> model, float detail = 1, 
         return parts;
     });
 
+    /// <summary>Models the piece now, as its first showing would.</summary>
+    public void Prepare() => _ = parts.Value;
+
+    /// <summary>The pictures on its materials, which its first showing paints. Models the piece first.</summary>
+    public IEnumerable<Texture> Pictures() => parts.Value.Select(part => part.Material.MainTexture).OfType<Texture>();
+
     public Node Place(Node parent, Vector3 at = default, bool isShown = true)
     {
         var node = parent.Child(name, at);

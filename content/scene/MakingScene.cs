@@ -31,7 +31,7 @@ public sealed class MakingScene
         title = TitleScreen.Build(panels, () => CookingManager.Instance.homeBuilder.OnTapUpgradeButton());
         cheer = GameScreen.Build(panels).Cheer;
         KitchenLinks.Build(root, title, ResultScreen.Build(panels));
-        DayEndScreen.Build(panels);
+        root.Add(new Lookahead(DayEndScreen.Build(panels)));
         panels.Add(new PanelSwitcher { anotherPanels = [ChestRoomScreen.Build(panels)] });
 
         paddle = AddPaddle();

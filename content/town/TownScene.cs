@@ -10,6 +10,18 @@ public static class TownScene
 {
     const float CameraDistance = 150;
 
+    static readonly PerRun<bool> Modelled = new(() =>
+    {
+        Ahead.Make(Scooters.Modelling, Townscape.Modelling, Ahead.Painting(Portraits));
+        return true;
+    });
+
+    static readonly PerRun<bool> Painted = new(() =>
+    {
+        Ahead.Make(Ahead.Painting(Townscape.Pictures), Ahead.Painting(() => [Scooters.EmployeePicture.Texture]));
+        return true;
+    });
+
     public static Template Template { get; } = new("Delivery", root =>
     {
         root.Add(new DeliveryScene());
@@ -22,6 +34,21 @@ public static class TownScene
         var screen = TownScreen.Build(root, depot.Add(new AutoDelivery()));
         system.houses = [.. Address.All.Select(address => AddHouse(root, address, screen))];
     });
+
+    /// <summary>
+    /// Has the town modelled and its residents photographed on workers, once a run, so that the frame that first shows the
+    /// town does not do that. Call it before the player can reach the town.
+    /// </summary>
+    public static void ModelAhead() => _ = Modelled.Value;
+
+    /// <summary>
+    /// Has the town's ground and the hire button's picture painted on workers, once a run, so that the frame that first shows
+    /// the town waits for neither. Call it as the way there fades out: the ground, kept from any earlier, would weigh on a
+    /// player who never goes there.
+    /// </summary>
+    public static void PaintAhead() => _ = Painted.Value;
+
+    static IEnumerable<Texture> Portraits() => Address.All.Select(address => address.Portrait.Texture);
 
     static void AddCameraAndLight(Node root)
     {

@@ -13,6 +13,12 @@ static class Townscape
 
     static readonly Scenery Sails = new("Sails", () => [Landmarks.Sails()]), Boat = new("Boat", () => [Props.Boat()]);
 
+    /// <summary>Models the town and the few things in it that stir, as the town's first frame would.</summary>
+    public static IEnumerable<Action> Modelling() => [Town.Prepare, Sails.Prepare, Boat.Prepare];
+
+    /// <summary>The ground, with the shadows of all that stands on it. Models the town first.</summary>
+    public static IEnumerable<Texture> Pictures() => Town.Pictures();
+
     public static void Build(Node parent)
     {
         Town.Place(parent);

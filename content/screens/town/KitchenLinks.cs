@@ -22,7 +22,7 @@ static class KitchenLinks
             "Town", Theme.Teal, TitleScreen.CornerWidth, TitleScreen.CornerHeight);
         Ui.Icon(look.Face.Node, Scooters.PlayerPicture, 180).At(0, 52);
         Bold(look.Face.Node, Loc("town.title"), 42).Size(196, 60).At(0, -54);
-        look.Plain(() => ThisGameManager.Instance.TransScene(ObjectType.DeliveryScene));
+        look.Plain(() => GoToTown(() => ThisGameManager.Instance.TransScene(ObjectType.DeliveryScene)));
     }
 
     static RectNode Ticket(Node parent, Address address)
@@ -41,7 +41,14 @@ static class KitchenLinks
             result is { IsActive: true, nextButton: { Node.Active: true, MyImage.RaycastTarget: true } }
             && OrderManager.Instance.starJudgement.currentStar >= 2);
         Buttons.Main(holder, "Deliver", Loc("town.deliver"), Icons.Scooter, Theme.Orange)
-            .Plain(() => ThisGameManager.Instance.OnMakedPizza()).Bottom(Ui.MainButtonHeight + Buttons.MainHeight + 20);
+            .Plain(() => GoToTown(ThisGameManager.Instance.OnMakedPizza)).Bottom(Ui.MainButtonHeight + Buttons.MainHeight + 20);
+    }
+
+    // The town's pictures are painted while the kitchen fades out.
+    static void GoToTown(Action leave)
+    {
+        TownScene.PaintAhead();
+        leave();
     }
 
     static RectNode Offer(Node parent, Func<bool> isOpen)

@@ -18,6 +18,9 @@ static class Scooters
     public static Sprite PlayerPicture { get; } = Photograph(() => Model(Tomato, Flour));
     public static Sprite EmployeePicture { get; } = Photograph(() => Model(Livery, Butter));
 
+    /// <summary>The picture on the counter's way to the town first, then the models.</summary>
+    public static IEnumerable<Action> Modelling() => [Ahead.Paint(PlayerPicture.Texture), Red.Prepare, Blue.Prepare];
+
     static Sprite Photograph(Func<Mesh> model) => new Snapshot(256) { Pitch = 12, Yaw = 245, Outline = 7 }.Of(model);
 
     static Node Dress(Node root, Scenery model)

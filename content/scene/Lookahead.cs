@@ -1,0 +1,22 @@
+namespace Pizza.Content;
+
+/// <summary>
+/// Has what comes next made on workers while the player cannot reach it yet: the next day's customers while a day's end is on
+/// show, and the town's models from then on, for the way there opens on the second day.
+/// </summary>
+sealed class Lookahead(Panel dayEnd) : Component
+{
+    protected override void OnUpdate()
+    {
+        if (dayEnd.IsActive)
+        {
+            Customers.PrepareAhead();
+            TownScene.ModelAhead();
+            Enabled = false;
+        }
+        else if (ThisStageManager.Instance.CurrentDateData.currentDate > 0)
+        {
+            TownScene.ModelAhead();
+        }
+    }
+}
