@@ -7,8 +7,6 @@ namespace Pizza.Desktop;
 sealed class Gpu
 {
     readonly GL gl;
-    readonly Dictionary<Texture, StagedPicture> staged = new(ReferenceEqualityComparer.Instance);
-    readonly List<Texture> fresh = [];
     int unflushed;
     FrameCount drawn;
 
@@ -20,11 +18,7 @@ sealed class Gpu
         Meshes = new(mesh => new(gl, mesh));
         // Repeating textures are the ones that fill the screen. Small ones are mostly shown larger than they are, where blending
         // in a second level changes next to nothing but still costs a good share of reading them.
-        Textures = new(texture =>
-        {
-            staged.Remove(texture, out var picture);
-            return new(gl, texture, blendsLevels: !(isSoftware && (texture.Repeats || IsSmall(texture))), picture);
-        });
+        Textures = new(texture => new(gl, texture, blendsLevels: !(isSoftware && (texture.Repeats || IsSmall(texture)))));
     }
 
     public GL Gl => gl;
@@ -45,30 +39,6 @@ sealed class Gpu
 
     public RecentCache<Mesh, GpuMesh> Meshes { get; }
     public RecentCache<Texture, GpuTexture> Textures { get; }
-
-    /// <summary>Notes a texture that the frame is about to draw.</summary>
-    public void Expect(Texture texture)
-    {
-        if (texture.PaintsApart && texture is not RenderTexture && !Textures.Holds(texture) && !fresh.Contains(texture))
-            fresh.Add(texture);
-    }
-
-    /// <summary>
-    /// Makes the expected textures that are new to the card ready side by side on other threads, so that a frame that shows
-    /// many pictures for the first time waits for the slowest of them alone. The others are made one by one as they are drawn.
-    /// </summary>
-    public void PrepareExpected()
-    {
-        if (fresh.Count > 1) Stage(fresh);
-        fresh.Clear();
-    }
-
-    void Stage(List<Texture> textures)
-    {
-        var pictures = new StagedPicture[textures.Count];
-        Parallel.For(0, textures.Count, i => pictures[i] = new(textures[i], withLevels: true));
-        for (var i = 0; i < textures.Count; i++) staged[textures[i]] = pictures[i];
-    }
 
     public void Bind(TextureSlot slot, Texture texture)
     {
@@ -120,7 +90,5 @@ sealed class Gpu
         (unflushed, LastFrame, drawn) = (0, drawn, default);
         Meshes.EndFrame();
         Textures.EndFrame();
-        foreach (var picture in staged.Values) picture.Dispose();
-        staged.Clear();
     }
 }

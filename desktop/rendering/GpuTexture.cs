@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Engine.Texture;
 
@@ -13,42 +14,33 @@ sealed unsafe class GpuTexture : IDisposable
     readonly Texture texture;
 
     /// <param name="blendsLevels">Blending two mipmaps doubles the work of reading the texture.</param>
-    /// <param name="staged">Its pixels made ready beforehand; they are made now when there are none.</param>
-    public GpuTexture(GL gl, Texture texture, bool blendsLevels, StagedPicture? staged)
+    public GpuTexture(GL gl, Texture texture, bool blendsLevels)
     {
         (this.gl, this.texture, Handle) = (gl, texture, gl.GenTexture());
         gl.BindTexture(Flat, Handle);
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         Set(TextureParameterName.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
-        if (texture is RenderTexture)
-        {
-            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba,
-                PixelType.UnsignedByte, null);
-            return;
-        }
+        if (texture is RenderTexture) return;
 
-        using var picture = staged ?? new StagedPicture(texture, withLevels: true);
-        // A texture that is being painted goes without mipmaps, which would be stale at its next stroke.
-        var levels = texture.TakeChanges() is null ? picture.Levels.Count : 1;
-        for (var level = 0; level < levels; level++)
-        {
-            var (width, height, array) = picture.Levels[level];
-            gl.TexImage2D<uint>(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
-                PixelType.UnsignedByte, array);
-        }
-        if (levels > 1)
-            Set(TextureParameterName.TextureMinFilter, blendsLevels ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
+        Upload(Whole);
+        if (texture.TakeChanges() is not null) return;
+        gl.GenerateMipmap(Flat);
+        Set(TextureParameterName.TextureMinFilter, blendsLevels ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
     }
 
     public uint Handle { get; }
+
+    Rect Whole => new(0, 0, texture.Width, texture.Height);
 
     /// <summary>Binds to the active unit. A texture that is being painted goes without mipmaps, which would be stale.</summary>
     public void Bind()
     {
         gl.BindTexture(Flat, Handle);
         if (texture.TakeChanges() is not { } changed) return;
-        Upload(changed.Intersect(new(0, 0, texture.Width, texture.Height)));
+        Upload(changed.Intersect(Whole));
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
     }
 
@@ -62,9 +54,21 @@ sealed unsafe class GpuTexture : IDisposable
         if (width == 0 || height == 0) return;
         var staged = ArrayPool<uint>.Shared.Rent(width * height);
         var pixels = staged.AsSpan(0, width * height);
-        for (var y = 0; y < height; y++) texture.Pixels.Slice((bottom + y) * texture.Width + left, width).CopyTo(pixels[(y * width)..]);
-        StagedPicture.Premultiply(pixels);
+        if (area == Whole) texture.CopyTo(pixels);
+        else
+            for (var y = 0; y < height; y++) texture.Pixels.Slice((bottom + y) * texture.Width + left, width).CopyTo(pixels[(y * width)..]);
+        Premultiply(pixels);
         gl.TexSubImage2D<uint>(Flat, 0, left, bottom, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, staged);
         ArrayPool<uint>.Shared.Return(staged);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Premultiply(Span<uint> pixels)
+    {
+        foreach (ref var pixel in pixels)
+        {
+            var scale = (pixel >> 24) + (pixel >> 31);
+            pixel = pixel & 0xFF000000 | (pixel & 0xFF00FF) * scale >> 8 & 0xFF00FF | (pixel & 0xFF00) * scale >> 8 & 0xFF00;
+        }
     }
 }

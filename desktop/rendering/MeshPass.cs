@@ -33,9 +33,6 @@ sealed class MeshPass(Gpu gpu)
     {
         if (list.Items.IsEmpty) return;
         Gather(list);
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
-            if (item.Texture is { } texture) gpu.Expect(texture);
-        gpu.PrepareExpected();
         knowTheView.Clear();
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);

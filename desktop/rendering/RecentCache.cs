@@ -18,8 +18,6 @@ sealed class RecentCache<TKey, TValue>(Func<TKey, TValue> create) where TKey : c
         }
     }
 
-    public bool Holds(TKey key) => entries.ContainsKey(key);
-
     public void EndFrame()
     {
         if (StepsSince(sweptAt) < SweepEverySteps) return;

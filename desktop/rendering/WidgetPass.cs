@@ -31,9 +31,6 @@ sealed unsafe class WidgetPass
     public void Draw(RenderTarget target)
     {
         widgets.Fill();
-        foreach (ref readonly var batch in widgets.Batches)
-            if (batch.Texture is { } texture) gpu.Expect(texture);
-        gpu.PrepareExpected();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, widgets.Vertices, BufferUsageARB.StreamDraw);
 

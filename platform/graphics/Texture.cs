@@ -24,12 +24,6 @@ public class Texture(int width, int height, Action<Span<uint>>? paint = null)
     /// <summary>Whether coordinates outside 0..1 tile the texture or hold its edge.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>
-    /// Whether its painting changes nothing outside it, so that while the game waits, a host may paint many such at once on
-    /// other threads.
-    /// </summary>
-    public bool PaintsApart { get; init; }
-
     /// <summary>For pictures that are many and quick to paint: <see cref="CopyTo"/> paints anew and keeps nothing.</summary>
     public bool IsFleeting { get; set; }
 
@@ -38,8 +32,7 @@ public class Texture(int width, int height, Action<Span<uint>>? paint = null)
 
     public Color this[int x, int y] => Color.FromPixel(Pixels[y * width + x]);
 
-    public static Texture Solid(int width, int height, Color color) =>
-        new(width, height, pixels => pixels.Fill(color.ToPixel())) { PaintsApart = true };
+    public static Texture Solid(int width, int height, Color color) => new(width, height, pixels => pixels.Fill(color.ToPixel()));
 
     /// <summary>A texture whose colour is a function of the texture coordinate.</summary>
     public static Texture From(int width, int height, Func<Vector2, Color> shade, bool repeats = false) =>
@@ -47,7 +40,7 @@ public class Texture(int width, int height, Action<Span<uint>>? paint = null)
         {
             for (var i = 0; i < pixels.Length; i++) pixels[i] = shade(new((i % width + 0.5f) / width, (i / width + 0.5f) / height)).ToPixel();
         })
-        { Repeats = repeats, PaintsApart = true };
+        { Repeats = repeats };
 
     /// <summary>The colour at a texture coordinate, blended from the four nearest pixels.</summary>
     public Color Sample(Vector2 uv)

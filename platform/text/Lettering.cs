@@ -71,7 +71,6 @@ public static class CanvasTextures
     extension(Texture)
     {
         /// <param name="isStencil">Keeps only the alpha, on white.</param>
-        /// <param name="draw">May change nothing but the canvas.</param>
         public static Texture Drawn(int width, int height, bool isStencil, Action<SKCanvas> draw) => new(width, height, pixels =>
         {
             using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -87,7 +86,6 @@ public static class CanvasTextures
             MemoryMarshal.Cast<byte, uint>(straight.GetPixelSpan()).CopyTo(pixels);
             if (!isStencil) return;
             foreach (ref var pixel in pixels) pixel |= 0xFFFFFF;
-        })
-        { PaintsApart = true };
+        });
     }
 }
