@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Text.Json;
 using Pizza.Content;
 using Pizza.Desktop;
@@ -76,7 +77,8 @@ static class FirstDay
 
     /// <summary>
     /// Times each step with its drawing, and waits before the next as the program would: a step's time from its start,
-    /// less when it is late, so that work off the main thread has the time that it has there.
+    /// less when it is late, so that work off the main thread has the time that it has there. A frame also notes how long
+    /// of it the collector paused the program and the compiler took on the main thread.
     /// </summary>
     sealed class FrameLog
     {
@@ -85,6 +87,7 @@ static class FirstDay
         readonly List<(double Milliseconds, long Frame, string Where)> frames = [];
         readonly HeadlessHost host;
         long started;
+        TimeSpan collecting, compiling;
         double due;
         bool isOn;
 
@@ -126,11 +129,15 @@ static class FirstDay
             if (due > now) Thread.Sleep(TimeSpan.FromSeconds((due - now) / Stopwatch.Frequency));
             else due = now;
             started = Stopwatch.GetTimestamp();
+            (collecting, compiling) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true));
         }
 
         void End()
         {
-            if (isOn) frames.Add((Stopwatch.GetElapsedTime(started).TotalMilliseconds, Time.Frame, Where()));
+            if (!isOn) return;
+            var gc = (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds;
+            var jit = (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds;
+            frames.Add((Stopwatch.GetElapsedTime(started).TotalMilliseconds, Time.Frame, $"{Where()} (gc {gc:F0}, jit {jit:F0})"));
         }
 
         static string Where()
