@@ -9,6 +9,25 @@ sealed class MeshPass(Gpu gpu)
 {
     const float GlossyFrom = 0.35f;
 
+    /// <summary>
+    /// The surfaces that the game's scenes draw. The driver takes milliseconds to link a program, so these are linked one a
+    /// frame from the start, while the game loads, rather than in the frame that first shows them. Any other is linked then.
+    /// </summary>
+    static readonly SurfaceFeatures[] Expected =
+    [
+        SurfaceFeatures.None, SurfaceFeatures.Opaque, SurfaceFeatures.Textured, SurfaceFeatures.Textured | SurfaceFeatures.Opaque,
+        Lit | SurfaceFeatures.Opaque, Lit | SurfaceFeatures.Glossy, Lit | SurfaceFeatures.Opaque | SurfaceFeatures.Glossy,
+        Lit | SurfaceFeatures.Opaque | SurfaceFeatures.Worn, Lit | SurfaceFeatures.Opaque | SurfaceFeatures.AtVertices,
+        Lit | SurfaceFeatures.Opaque | SurfaceFeatures.Glossy | SurfaceFeatures.Decals,
+        LitTextured | SurfaceFeatures.Opaque, LitTextured | SurfaceFeatures.Opaque | SurfaceFeatures.Glossy,
+        LitTextured | SurfaceFeatures.Opaque | SurfaceFeatures.Glossy | SurfaceFeatures.TwoSided,
+        LitTextured | SurfaceFeatures.Opaque | SurfaceFeatures.AtVertices,
+        LitTextured | SurfaceFeatures.Glossy | SurfaceFeatures.Coat,
+        LitTextured | SurfaceFeatures.Glossy | SurfaceFeatures.Coat | SurfaceFeatures.Decals,
+    ];
+
+    const SurfaceFeatures Lit = SurfaceFeatures.Lit, LitTextured = SurfaceFeatures.Lit | SurfaceFeatures.Textured;
+
     /// <summary>Stands in for the mask while none is showing.</summary>
     static readonly Mesh Unmasked = new()
     {
@@ -28,6 +47,7 @@ sealed class MeshPass(Gpu gpu)
     readonly List<MeshInstance> instances = [];
     readonly List<DrawItem> coarseOnes = [];
     float pixelsPerUnit;
+    int linkedAhead;
 
     public void Draw(DrawList list, in Illumination light, float opacity = 1)
     {
@@ -66,6 +86,7 @@ sealed class MeshPass(Gpu gpu)
     {
         masks.EndFrame();
         outlines.EndFrame();
+        if (linkedAhead < Expected.Length) ProgramFor(Expected[linkedAhead++]);
     }
 
     static bool IsMirrored(in DrawItem item) => item.Transform.GetDeterminant() < 0;

@@ -149,7 +149,8 @@ public sealed class RendererTests : EngineTest
         foreach (var exhibit in Robot.Gallery.GalleryCommand.Exhibits().Where(exhibit => shown.Contains(exhibit.Name)))
             exhibit.Open();
         Host.Step(30);
-        for (var i = 0; i < 3; i++) window.Present();
+        // The first frames also link, one a frame, the shaders that the game is known to need.
+        for (var i = 0; i < 20; i++) window.Present();
         var before = GC.GetAllocatedBytesForCurrentThread();
         window.Present();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
