@@ -17,7 +17,15 @@ public static class GameContent
     /// Paints the dearest pictures on other threads, so that neither the start nor a later frame waits for them.
     /// </summary>
     public static void PaintAhead() => Ahead.Make(
-        Ahead.Painting(Restaurant.DearPictures), Ahead.Painting(Icons.DearPictures), Ahead.Painting(Toppings.DearPictures));
+        Ahead.Painting(Restaurant.DearPictures), Ahead.Painting(Icons.DearPictures), Ahead.Painting(Toppings.DearPictures),
+        Ahead.Painting(KitchenScreens));
+
+    /// <summary>The screens' pictures in the order in which the first order shows them, from the call to the oven.</summary>
+    static IEnumerable<Texture> KitchenScreens() =>
+    [
+        .. Exclamations.DearPictures(), .. Panels.DearPictures(), .. Portraits.DearPictures(), .. Pickers.DearPictures(),
+        .. OvenScreen.DearPictures(),
+    ];
 
     /// <summary>Opens the first scene.</summary>
     /// <exception cref="InvalidDataException">A table under <c>data</c> is unsound.</exception>

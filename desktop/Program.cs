@@ -10,6 +10,7 @@ try
     {
         Runtime.Start(new() { DataFolder = folder.Path, Device = SystemLocale.Read(), Seed = Random.Shared.NextInt64() });
         GameContent.PaintAhead();
+        GameWindow.PrepareAhead();
         using var window = new GameWindow();
         new GameLoop(window).Run(() => Boot.Checked(BootForPlayer));
     }

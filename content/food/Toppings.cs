@@ -14,12 +14,13 @@ public static class Toppings
             Resources.Register($"Pictures/Recipes/{name}", () => RecipePictures.Of(name));
     }
 
-    /// <summary>The sauces, the icons and the recipes' pictures, in the order in which a new player meets them.</summary>
+    /// <summary>The icons, the sauces, the melted cheese and the recipes' pictures, in the order a new player meets them.</summary>
     internal static IEnumerable<Texture> DearPictures() =>
     [
         .. Enum.GetValues<ToppingType>().OrderByDescending(ToppingSystem.ToppingData.IsDefaultUnlock)
             .Select(type => ToppingIcons.Of(type).Texture),
         .. Pantry.Sauces.Values.Select(sauce => sauce.Texture),
+        Finishes.MeltedCheese.MainTexture!,
         .. Enum.GetValues<RecipeName>().Select(name => RecipePictures.Of(name).Texture),
     ];
 

@@ -67,6 +67,10 @@ public static class Panels
 
     static readonly Dictionary<Color, Sprite> Ribbons = [];
 
+    /// <summary>Those that the first order's topping screen shows, the portrait's disc first.</summary>
+    internal static IEnumerable<Texture> DearPictures() =>
+        ((Sprite[])[Disc, PaperFace, SideTail, TrayFace]).Select(panel => panel.Texture);
+
     /// <summary>A soft shadow under whatever is added to the parent next.</summary>
     public static Image Shadow(Node parent, float drop = 14) => Ui.Image(parent, "Shadow", Blur, Theme.Ink.WithAlpha(0.4f))
         .Stretch(-ShadowReach, -ShadowReach - drop, -ShadowReach, drop - ShadowReach);

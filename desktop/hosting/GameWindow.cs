@@ -52,6 +52,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(window);
     }
 
+    /// <summary>Makes on a worker what the renderer would otherwise make in the frame that first needs it.</summary>
+    public static void PrepareAhead() => Worker.Run(() => Log.Guard(Footprint.Prepare));
+
     /// <summary>Whether <see cref="Present"/> keeps pace with the display, where the driver can.</summary>
     public bool WaitsForDisplay
     {

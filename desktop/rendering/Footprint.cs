@@ -32,6 +32,9 @@ sealed class Footprint
         Texture = new(Size, Size, Encode);
     }
 
+    /// <summary>Makes the ripples that all footprints share, which takes a while.</summary>
+    public static void Prepare() => _ = Ripples;
+
     public int ShapeVersion { get; }
     public Rect Area { get; }
     public Texture Texture { get; }

@@ -21,6 +21,7 @@ sealed class FrameRenderer
         meshes = new(gpu);
         widgets = new(gpu, meshes);
         targets = new(texture => new(gpu, texture));
+        PrepareResolving();
     }
 
     public FrameCount LastFrame => gpu.LastFrame;
@@ -72,6 +73,21 @@ sealed class FrameRenderer
         meshes.EndFrame();
         targets.EndFrame();
         return screen;
+    }
+
+    /// <summary>
+    /// A software renderer builds the code that resolves multisamples into a texture at its first such copy, which takes tens
+    /// of ms: better before the first frame than in the one that first shows a camera's picture, such as the customer's portrait.
+    /// </summary>
+    void PrepareResolving()
+    {
+        var texture = new RenderTexture(4, 4);
+        using (var target = new RenderTarget(gpu, texture))
+        {
+            target.Begin(Color.Clear);
+            target.Resolve();
+        }
+        gpu.Textures.Forget(texture);
     }
 
     void DrawWorld(Camera? camera, RenderTarget target, Color background)

@@ -25,9 +25,9 @@ sealed unsafe class GpuTexture : IDisposable
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         if (texture is RenderTexture) return;
 
-        Upload(Whole);
-        if (texture.TakeChanges() is not null) return;
-        gl.GenerateMipmap(Flat);
+        var isBeingPainted = texture.TakeChanges() is not null;
+        Upload(Whole, withLevels: !isBeingPainted);
+        if (isBeingPainted) return;
         Set(TextureParameterName.TextureMinFilter, blendsLevels ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
     }
 
@@ -48,7 +48,7 @@ sealed unsafe class GpuTexture : IDisposable
 
     void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(Flat, name, (int)value);
 
-    void Upload(Rect area)
+    void Upload(Rect area, bool withLevels = false)
     {
         var (left, bottom, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         if (width == 0 || height == 0) return;
@@ -59,7 +59,52 @@ sealed unsafe class GpuTexture : IDisposable
             for (var y = 0; y < height; y++) texture.Pixels.Slice((bottom + y) * texture.Width + left, width).CopyTo(pixels[(y * width)..]);
         Premultiply(pixels);
         gl.TexSubImage2D<uint>(Flat, 0, left, bottom, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, staged);
+        if (withLevels) UploadLevels(pixels, width, height);
         ArrayPool<uint>.Shared.Return(staged);
+    }
+
+    /// <summary>
+    /// Each smaller level down to one pixel, made from the one above. A software renderer makes mipmaps by drawing every level,
+    /// at a few ms a picture in a frame that shows many new ones; made here, they cost a small share of that.
+    /// </summary>
+    void UploadLevels(ReadOnlySpan<uint> top, int width, int height)
+    {
+        uint[]? above = null;
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            var below = ArrayPool<uint>.Shared.Rent(halfWidth * halfHeight);
+            Halve(above is null ? top : above.AsSpan(0, width * height), width, height, below.AsSpan(0, halfWidth * halfHeight));
+            gl.TexImage2D<uint>(Flat, level, InternalFormat.Rgba8, (uint)halfWidth, (uint)halfHeight, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, below);
+            if (above is not null) ArrayPool<uint>.Shared.Return(above);
+            (above, width, height) = (below, halfWidth, halfHeight);
+        }
+        if (above is not null) ArrayPool<uint>.Shared.Return(above);
+    }
+
+    /// <summary>Each pixel the mean of the two by two above it; an odd last row or column is taken once more.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Halve(ReadOnlySpan<uint> above, int width, int height, Span<uint> below)
+    {
+        var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        for (var y = 0; y < halfHeight; y++)
+        {
+            var (row, nextRow) = (Math.Min(2 * y, height - 1) * width, Math.Min(2 * y + 1, height - 1) * width);
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var (left, right) = (Math.Min(2 * x, width - 1), Math.Min(2 * x + 1, width - 1));
+                below[y * halfWidth + x] = Mean(above[row + left], above[row + right], above[nextRow + left], above[nextRow + right]);
+            }
+        }
+    }
+
+    static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        // Two channels at a time, each with room for the sum of four.
+        var evens = (a & 0x00FF00FF) + (b & 0x00FF00FF) + (c & 0x00FF00FF) + (d & 0x00FF00FF) + 0x00020002;
+        var odds = (a >> 8 & 0x00FF00FF) + (b >> 8 & 0x00FF00FF) + (c >> 8 & 0x00FF00FF) + (d >> 8 & 0x00FF00FF) + 0x00020002;
+        return evens >> 2 & 0x00FF00FF | (odds >> 2 & 0x00FF00FF) << 8;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

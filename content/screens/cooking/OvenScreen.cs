@@ -25,6 +25,9 @@ public static class OvenScreen
         pen.Line($"M30 28 H{BedWidth - 30}", Theme.Lit(Theme.Gold, 0.5f), 6);
     });
 
+    internal static IEnumerable<Texture> DearPictures() =>
+        ((Sprite[])[Casing, LongGood, Good, Burnt, Heat]).Select(part => part.Texture);
+
     static Figure Bed => Box(0, 0, BedWidth, BedHeight, BedHeight / 2);
 
     public static BakeCanvas Build(Node parent, Action onTakeOut)

@@ -16,6 +16,8 @@ public static class Pickers
     static Sprite Frame { get; } =
         Picture.Icon(pen => pen.Toy(Figure.Box(3, 3, 94, 94, 26), Color.White, outline: 3, depth: 4), 160);
 
+    internal static IEnumerable<Texture> DearPictures() => [Frame.Texture, Plate.Texture];
+
     static Template Icon { get; } = Template.Widget("Topping", root =>
     {
         root.Size(IconSize).Backed().Get<Image>().Catching();

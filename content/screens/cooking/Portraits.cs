@@ -9,6 +9,8 @@ public static class Portraits
     static Sprite Frame { get; } = Picture.Icon(pen =>
         pen.Toy(Figure.Circle(50, 50, 47.5f) - Figure.Circle(50, 50, 42), Theme.Paper, outline: 2.2f, depth: 1.8f), 320);
 
+    internal static IEnumerable<Texture> DearPictures() => [Frame.Texture];
+
     /// <param name="world">Holds the portrait's camera.</param>
     public static VisitorWipe Wipe(RectNode root, Node world)
     {

@@ -9,6 +9,8 @@ public static class Exclamations
         pen.Fill(Spiky(0.88f).Grown(8), Theme.Lit(Theme.Gold, 0.5f), Theme.Gold);
     });
 
+    internal static IEnumerable<Texture> DearPictures() => [Burst.Texture];
+
     /// <summary>It starts out silent each time that its panel is shown.</summary>
     public static OrderUI Build(Node panel)
     {

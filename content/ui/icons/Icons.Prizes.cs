@@ -82,9 +82,10 @@ public static partial class Icons
 
     static Figure StarShape => Figure.Star(50, 53, 40, 20.5f).Grown(6);
 
-    /// <summary>The icons that take longest to paint.</summary>
+    /// <summary>The icons that take longest to paint, then those that the first day's orders bring.</summary>
     internal static IEnumerable<Texture> DearPictures() =>
-        ((Sprite[])[Rays, Pizza, HandUp, HandPressed, Star, StarEmpty, CoinPile]).Select(icon => icon.Texture);
+        ((Sprite[])[Rays, Pizza, HandUp, HandPressed, Star, StarEmpty, CoinPile, Glow, Cheese, Flame, PizzaSlice, Close])
+        .Select(icon => icon.Texture);
 
     public static void DrawCoin(Pen pen)
     {

@@ -57,6 +57,7 @@ static class FirstDay
     static void BootAsTheProgram()
     {
         GameContent.PaintAhead();
+        GameWindow.PrepareAhead();
         Boot.Game();
     }
 
