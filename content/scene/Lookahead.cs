@@ -1,8 +1,8 @@
 namespace Pizza.Content;
 
 /// <summary>
-/// Has what comes next made on workers while the player cannot reach it yet: the next day's customers while a day's end is on
-/// show, and the town's models from then on, for the way there opens on the second day.
+/// Has what comes next made on workers while the player cannot reach it yet: the next day's customers and counter while a
+/// day's end is on show, and the town's models from then on, for the way there opens on the second day.
 /// </summary>
 sealed class Lookahead(Panel dayEnd) : Component
 {
@@ -11,6 +11,7 @@ sealed class Lookahead(Panel dayEnd) : Component
         if (dayEnd.IsActive)
         {
             Customers.PrepareAhead();
+            Ahead.Make(Ahead.Painting(TitleScreen.LaterPictures));
             TownScene.ModelAhead();
             Enabled = false;
         }

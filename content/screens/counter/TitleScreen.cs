@@ -23,6 +23,9 @@ public sealed record TitleScreen(TitlePanel Panel, HomeBuilderButton HomeButton,
         return new(panel, home, slot, coinIcon);
     }
 
+    /// <summary>The building button's pictures: it shows from the second day on.</summary>
+    internal static IEnumerable<Texture> LaterPictures() => [Icons.House.Texture, Icons.Hammer.Texture];
+
     static HomeBuilderButton HomeButtonOn(Node parent, GetCoinEffect spending, Action onClick)
     {
         var look = Buttons.Look(parent, "Build", Theme.Orange, CornerWidth, CornerHeight);
