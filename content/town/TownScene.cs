@@ -12,7 +12,7 @@ public static class TownScene
 
     static readonly PerRun<bool> Modelled = new(() =>
     {
-        Ahead.Make(Scooters.Modelling, Townscape.Modelling, Ahead.Painting(Portraits));
+        Ahead.Make(Scooters.Modelling, Townscape.Modelling, Houses);
         return true;
     });
 
@@ -36,8 +36,8 @@ public static class TownScene
     });
 
     /// <summary>
-    /// Has the town modelled and its residents photographed on workers, once a run, so that the frame that first shows the
-    /// town does not do that. Call it before the player can reach the town.
+    /// Has the town modelled, its residents photographed and its save rehearsed on workers, once a run, so that the frame that
+    /// first shows the town does not do that. Call it before the player can reach the town.
     /// </summary>
     public static void ModelAhead() => _ = Modelled.Value;
 
@@ -48,7 +48,13 @@ public static class TownScene
     /// </summary>
     public static void PaintAhead() => _ = Painted.Value;
 
-    static IEnumerable<Texture> Portraits() => Address.All.Select(address => address.Portrait.Texture);
+    /// <summary>The town's save, its residents' portraits and the scooter on its screen.</summary>
+    static IEnumerable<Action> Houses() =>
+    [
+        DeliveryDataSet.Rehearse,
+        .. Address.All.Select(address => Ahead.Paint(address.Portrait.Texture)),
+        Ahead.Paint(Icons.Scooter.Texture),
+    ];
 
     static void AddCameraAndLight(Node root)
     {

@@ -18,6 +18,11 @@ public sealed class DeliveryDataSet
             : throw new InvalidDataException("A delivery has no pizza.");
     }
 
+    /// <summary>
+    /// Writes and reads back an example, so that the first real save does not also have to work out how. Safe on any thread.
+    /// </summary>
+    public static void Rehearse() => _ = Parse(new DeliveryDataSet { DeliveryDatas = [new()] }.ToJson());
+
     public string ToJson()
     {
         DeliveryDatasJson = Json.Write(new Serialization<DeliveryData>(DeliveryDatas));
