@@ -10,9 +10,10 @@ public static class TownScene
 {
     const float CameraDistance = 150;
 
+    // On one worker: the town is made long before the player can reach it, and the frames on show meanwhile keep the other cores.
     static readonly PerRun<bool> Modelled = new(() =>
     {
-        Ahead.Make(Scooters.Modelling, Townscape.Modelling, Houses);
+        Ahead.Make(() => [.. Scooters.Modelling(), .. Townscape.Modelling(), .. Houses()]);
         return true;
     });
 
