@@ -12,7 +12,8 @@ public static class Gauges
         pen.Edge(Figure.Box(0, 0, 68, 64, 32), Color.Grey(0.76f), -10);
     }).Sliced(32);
 
-    static Sprite Hoop { get; } = Picture.Stencil(100, 100, pen => pen.Stroke(Figure.Circle(50, 50, 41), Color.White, 12), 3);
+    internal static Sprite Hoop { get; } =
+        Picture.Stencil(100, 100, pen => pen.Stroke(Figure.Circle(50, 50, 41), Color.White, 12), 3);
 
     /// <summary>An empty groove, and the image that fills it from the left. The groove is the image's parent.</summary>
     public static Image Bar(Node parent, float width, float height, Color color) =>

@@ -19,7 +19,7 @@ public static class Panels
         Picture.Stencil(200, 200, pen => pen.Fill(Box(40, 40, 120, 120, 48), Color.White, blur: 13), 0.5f)
             .Sliced(98);
 
-    static Sprite CardFace { get; } = Picture.Draw(200, 200, pen =>
+    internal static Sprite CardFace { get; } = Picture.Draw(200, 200, pen =>
     {
         pen.Fill(Box(0, 0, 200, 200, 72), Theme.Ink);
         pen.Toy(Box(7, 7, 186, 184, 65), Color.Hex(0xE8963F), outline: 0, depth: 12);

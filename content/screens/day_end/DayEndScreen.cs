@@ -47,6 +47,13 @@ public static class DayEndScreen
         });
     }
 
+    /// <summary>
+    /// What the day's end is the first to show: its card, its icons, and the rewarded advert's gift and dial, which its
+    /// buttons open.
+    /// </summary>
+    internal static IEnumerable<Texture> Pictures() =>
+        [Panels.CardFace.Texture, Icons.PlayVideo.Texture, Icons.Heart.Texture, Icons.Gift.Texture, Gauges.Hoop.Texture];
+
     static TextParts Line(RectNode card, string labelKey, Sprite icon, float top, int size)
     {
         var well = Panels.Well(card, CardWidth - 140, size + 50).Top(top);
