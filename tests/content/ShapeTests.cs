@@ -83,4 +83,25 @@ public sealed class ShapeTests : EngineTest
         Assert.Equal(Palette.Cocoa.ToPixel(), picture[32, 4].ToPixel());
         Assert.Equal(0, picture[2, 2].A);
     }
+
+    // A fleeting picture is painted anew whenever it is copied out; a photograph that showed it must not make it keep pixels.
+    [Fact]
+    public void A_snapshot_shows_a_fleeting_picture_without_keeping_it()
+    {
+        var paints = 0;
+        var red = new Texture(4, 4, pixels =>
+        {
+            paints++;
+            pixels.Fill(new Color(1, 0, 0).ToPixel());
+        })
+        { IsFleeting = true };
+        var model = new Node("Model");
+        model.Show(Shape.Quad(1, 1), Materials.Textured(red));
+
+        var photo = new Snapshot(16) { Pitch = 90 }.OfNode(() => model).Texture;
+        Assert.True(photo[8, 8] is { R: > 0.5f, G: < 0.2f });
+        var (before, copy) = (paints, new uint[16]);
+        red.CopyTo(copy);
+        Assert.Equal(before + 1, paints);
+    }
 }
