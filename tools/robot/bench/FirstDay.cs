@@ -85,7 +85,7 @@ static class FirstDay
     {
         static readonly double StepTicks = Stopwatch.Frequency / (double)Time.StepsPerSecond;
 
-        readonly List<(double Milliseconds, long Frame, string Where)> frames = [];
+        readonly List<(double Milliseconds, long Frame, string Where, double Collecting, double Compiling)> frames = [];
         readonly HeadlessHost host;
         long started;
         TimeSpan collecting, compiling;
@@ -119,7 +119,8 @@ static class FirstDay
                 ["frameMsP99"] = times.Percentile(99),
                 ["firstDayFrames"] = frames.Count,
                 ["slowestFrames"] = frames.OrderByDescending(frame => frame.Milliseconds).Take(SlowestKept)
-                    .Select(frame => $"{Math.Round(frame.Milliseconds, 1)} ms at {frame.Frame}, {frame.Where}").ToList(),
+                    .Select(frame => $"{Math.Round(frame.Milliseconds, 1)} ms at {frame.Frame}, {frame.Where}"
+                        + $" (gc {frame.Collecting:F0}, jit {frame.Compiling:F0})").ToList(),
             };
         }
 
@@ -136,9 +137,9 @@ static class FirstDay
         void End()
         {
             if (!isOn) return;
-            var gc = (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds;
-            var jit = (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds;
-            frames.Add((Stopwatch.GetElapsedTime(started).TotalMilliseconds, Time.Frame, $"{Where()} (gc {gc:F0}, jit {jit:F0})"));
+            frames.Add((Stopwatch.GetElapsedTime(started).TotalMilliseconds, Time.Frame, Where(),
+                (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds,
+                (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds));
         }
 
         static string Where()
