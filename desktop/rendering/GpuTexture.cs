@@ -83,7 +83,10 @@ sealed unsafe class GpuTexture : IDisposable
         if (above is not null) ArrayPool<uint>.Shared.Return(above);
     }
 
-    /// <summary>Each pixel the mean of the two by two above it; an odd last row or column is taken once more.</summary>
+    /// <summary>
+    /// Each pixel the mean of the two by two above it. Of an odd number of rows or columns the last is left out, unless it is
+    /// the only one.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Halve(ReadOnlySpan<uint> above, int width, int height, Span<uint> below)
     {
