@@ -10,8 +10,8 @@ sealed class MeshPass(Gpu gpu)
     const float GlossyFrom = 0.35f;
 
     /// <summary>
-    /// The surfaces that the game's scenes draw. The driver takes milliseconds to link a program, so these are linked one a
-    /// frame from the start, while the game loads, rather than in the frame that first shows them. Any other is linked then.
+    /// The surfaces that the game's scenes draw. Linked late, a program costs the frame that first shows it milliseconds, so
+    /// these are linked one a frame from the start, where each costs about two. Any other is linked when first drawn.
     /// </summary>
     static readonly SurfaceFeatures[] Expected =
     [
