@@ -30,7 +30,7 @@ sealed class FrameRenderer
     public void Show(Vector2 window)
     {
         var area = Letterbox.Within(window);
-        var screen = Draw((int)area.Width, (int)area.Height);
+        var screen = Draw((int)area.Width, (int)area.Height, isOnShow: true);
         gpu.Gl.BindFramebuffer(GLEnum.DrawFramebuffer, 0);
         if (area.Size != window) gpu.Clear(Backdrop);
         screen.CopyTo((int)area.X, (int)area.Y);
@@ -38,14 +38,14 @@ sealed class FrameRenderer
 
     public Texture Capture(int width, int height)
     {
-        Draw(width, height);
+        Draw(width, height, isOnShow: false);
         var copy = new Texture(width, height);
         gpu.Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, copy.Pixels);
         if (gpu.Gl.GetError() is not GLEnum.NoError and var error) Log.Error($"OpenGL reports {error}.");
         return copy;
     }
 
-    RenderTarget Draw(int width, int height)
+    RenderTarget Draw(int width, int height, bool isOnShow)
     {
         Camera? main = null;
         foreach (var camera in Camera.Running)
@@ -67,7 +67,7 @@ sealed class FrameRenderer
         }
         var screen = targets[picture];
         DrawWorld(main, screen, main?.Background.WithAlpha(1) ?? Backdrop);
-        widgets.Draw(screen);
+        widgets.Draw(screen, isOnShow);
 
         gpu.EndFrame();
         meshes.EndFrame();

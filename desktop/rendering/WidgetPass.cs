@@ -28,8 +28,10 @@ sealed unsafe class WidgetPass
         for (var i = 0u; i < 3; i++) gl.EnableVertexAttribArray(i);
     }
 
-    public void Draw(RenderTarget target)
+    /// <param name="isOnShow">Whether the frame is for the window, where text may show a frame or two late rather than hold it up.</param>
+    public void Draw(RenderTarget target, bool isOnShow)
     {
+        widgets.MayPaintLate = isOnShow;
         widgets.Fill();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, widgets.Vertices, BufferUsageARB.StreamDraw);

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine;
 
 /// <summary>
@@ -15,6 +17,7 @@ public class Texture(int width, int height, Action<Span<uint>>? paint = null)
     });
 
     Rect? changed;
+    Task<uint[]?>? ahead;
 
     public static Texture White { get; } = Solid(1, 1, Color.White);
 
@@ -26,6 +29,9 @@ public class Texture(int width, int height, Action<Span<uint>>? paint = null)
 
     /// <summary>For pictures that are many and quick to paint: <see cref="CopyTo"/> paints anew and keeps nothing.</summary>
     public bool IsFleeting { get; set; }
+
+    /// <summary>Whether <see cref="PaintAhead"/> has a worker still painting.</summary>
+    public bool IsPainting => ahead is { IsCompleted: false };
 
     /// <summary>Call <see cref="MarkChanged"/> after writing.</summary>
     public Span<uint> Pixels => pixels.Value;
@@ -51,8 +57,40 @@ public class Texture(int width, int height, Action<Span<uint>>? paint = null)
         return Maths.Lerp(Maths.Lerp(this[x, y], this[right, y], at.X - x), Maths.Lerp(this[x, above], this[right, above], at.X - x), at.Y - y);
     }
 
+    /// <summary>
+    /// Has the picture painted on a worker. A fleeting one is kept only until the next <see cref="CopyTo"/> takes it up; a copy
+    /// asked for before the worker is done paints the picture itself.
+    /// </summary>
+    public void PaintAhead()
+    {
+        if (ahead is not null || pixels.IsValueCreated) return;
+        ahead = Worker.Run<uint[]?>(IsFleeting ? PaintApart : PaintKept);
+    }
+
+    uint[]? PaintKept()
+    {
+        _ = pixels.Value;
+        return null;
+    }
+
+    uint[]? PaintApart()
+    {
+        var painted = ArrayPool<uint>.Shared.Rent(width * height);
+        var area = painted.AsSpan(0, width * height);
+        area.Clear();
+        painter?.Invoke(area);
+        return painted;
+    }
+
     public void CopyTo(Span<uint> copy)
     {
+        if (ahead is { IsCompletedSuccessfully: true, Result: { } painted })
+        {
+            painted.AsSpan(0, copy.Length).CopyTo(copy);
+            ArrayPool<uint>.Shared.Return(painted);
+            ahead = null;
+            return;
+        }
         if (!IsFleeting || pixels.IsValueCreated)
         {
             Pixels.CopyTo(copy);

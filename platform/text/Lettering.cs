@@ -18,9 +18,22 @@ static class Lettering
     static readonly Dictionary<(string Font, string Line, int Size, int Outline), Texture> Cache = [];
 
     /// <param name="outline">How many pixels the letters are swollen by, for the picture that goes behind them.</param>
-    public static Texture Picture(Font font, string line, int size, int outline)
+    public static Texture Picture(Font font, string line, int size, int outline) => Cached(font, line, size, outline, out _);
+
+    /// <summary>
+    /// Like <see cref="Picture"/>, but a picture not seen before is painted on a worker, and until it is done this is null.
+    /// </summary>
+    public static Texture? PictureSoon(Font font, string line, int size, int outline)
     {
-        if (Cache.TryGetValue((font.Key, line, size, outline), out var picture)) return picture;
+        var picture = Cached(font, line, size, outline, out var isNew);
+        if (isNew) picture.PaintAhead();
+        return picture.IsPainting ? null : picture;
+    }
+
+    static Texture Cached(Font font, string line, int size, int outline, out bool isNew)
+    {
+        isNew = !Cache.TryGetValue((font.Key, line, size, outline), out var picture);
+        if (!isNew) return picture!;
         if (Cache.Count >= MaxCached) Cache.Clear();
         picture = Draw(font, line, size, outline);
         picture.IsFleeting = true;
@@ -31,30 +44,31 @@ static class Lettering
     {
         var (length, margin) = (font.Measure(line, size), outline + size / 8 + 2);
         var (width, height) = ((int)length + 2 * margin, (int)(size * 1.2f) + 2 * (margin + outline));
+        // Looked up here, since a font learns its glyphs on the main thread and the painting may happen on a worker.
+        var glyphs = line.Select(character => (font.GlyphOf(character), Font.IsIdeographic(character))).ToArray();
         return Texture.Drawn(width, height, isStencil: true, canvas =>
         {
             canvas.Translate((width - length) / 2, height / 2f + size * BaselineDrop);
             canvas.Scale(size);
             var swelling = outline / (float)size;
-            Write(canvas, font, line, swelling, drop: 0, SKBlendMode.SrcOver);
+            Write(canvas, glyphs, swelling, drop: 0, SKBlendMode.SrcOver);
             if (outline == 0) return;
 
             // Hollow, so that an outline does not show through letters that fade.
-            Write(canvas, font, line, swelling, swelling * ShadowDrop, SKBlendMode.SrcOver);
-            Write(canvas, font, line, -1f / size, drop: 0, SKBlendMode.DstOut);
+            Write(canvas, glyphs, swelling, swelling * ShadowDrop, SKBlendMode.SrcOver);
+            Write(canvas, glyphs, -1f / size, drop: 0, SKBlendMode.DstOut);
         });
     }
 
-    static void Write(SKCanvas canvas, Font font, string line, float swelling, float drop, SKBlendMode blending)
+    static void Write(SKCanvas canvas, (Font.Glyph Shape, bool IsIdeograph)[] glyphs, float swelling, float drop, SKBlendMode blending)
     {
         using var paint =
             new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round, BlendMode = blending };
         canvas.Save();
         canvas.Translate(0, drop);
-        foreach (var character in line)
+        foreach (var (glyph, isIdeograph) in glyphs)
         {
-            var glyph = font.GlyphOf(character);
-            var stroke = (Font.IsIdeographic(character) ? IdeographThickening : Thickening) + 2 * swelling;
+            var stroke = (isIdeograph ? IdeographThickening : Thickening) + 2 * swelling;
             paint.Style = SKPaintStyle.Fill;
             canvas.DrawPath(glyph.Outline, paint);
             (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, MathF.Max(stroke, 0));

@@ -8,8 +8,10 @@ public sealed class Text : Graphic
     const float LineSpacing = 1.22f, SmallestScale = 0.4f;
 
     readonly List<string> lines = [];
+    readonly List<Shown?> shown = [];
     (string Value, Font Font, int FontSize, Vector2 Room) laidOutFor;
     int fittedSize;
+    long drawnAt = -1;
 
     public string Value { get; set; } = "";
     public Font Font { get; set; } = Font.Default;
@@ -36,18 +38,47 @@ public sealed class Text : Graphic
     protected internal override void Draw(WidgetDrawList list)
     {
         var size = Fit();
-        if (Outline > 0) DrawLines(list, (int)MathF.Ceiling(size * Outline), OutlineColor.WithAlpha(OutlineColor.A * Color.A));
-        DrawLines(list, 0, Color);
+        var outline = Outline > 0 ? (int)MathF.Ceiling(size * Outline) : 0;
+        Choose(list.MayPaintLate, outline);
+        if (outline > 0) DrawLines(list, OutlineColor.WithAlpha(OutlineColor.A * Color.A), line => line.Outline);
+        DrawLines(list, Color, line => line.Letters);
     }
 
-    void DrawLines(WidgetDrawList list, int outline, Color color)
+    /// <summary>
+    /// Picks the pictures of each line. Where a worker has still to paint a line's new pictures, the line shows its old ones
+    /// meanwhile, or nothing if it had none or was not on show just now: a frame or two later, but not a frame held up.
+    /// </summary>
+    void Choose(bool mayPaintLate, int outline)
     {
-        var area = Rect.Rect;
+        if (Time.Frame - drawnAt > 1) shown.Clear();
+        drawnAt = Time.Frame;
+        if (shown.Count > lines.Count) shown.RemoveRange(lines.Count, shown.Count - lines.Count);
+        while (shown.Count < lines.Count) shown.Add(null);
         for (var i = 0; i < lines.Count; i++)
         {
-            if (lines[i].Length == 0) continue;
-            var picture = Lettering.Picture(Font, lines[i], fittedSize * Density, outline * Density);
-            var slack = (area.Width - Font.Measure(lines[i], fittedSize)) / 2 * ((int)Alignment - 1);
+            if (lines[i].Length == 0)
+            {
+                shown[i] = null;
+                continue;
+            }
+            var letters = Picture(lines[i], 0, mayPaintLate);
+            var behind = outline > 0 ? Picture(lines[i], outline, mayPaintLate) : null;
+            if (letters is null || outline > 0 && behind is null) continue;
+            shown[i] = new(letters, behind, Font.Measure(lines[i], fittedSize));
+        }
+    }
+
+    Texture? Picture(string line, int outline, bool mayPaintLate) => mayPaintLate
+        ? Lettering.PictureSoon(Font, line, fittedSize * Density, outline * Density)
+        : Lettering.Picture(Font, line, fittedSize * Density, outline * Density);
+
+    void DrawLines(WidgetDrawList list, Color color, Func<Shown, Texture?> pictureOf)
+    {
+        var area = Rect.Rect;
+        for (var i = 0; i < shown.Count; i++)
+        {
+            if (shown[i] is not { } line || pictureOf(line) is not { } picture) continue;
+            var slack = (area.Width - line.Width) / 2 * ((int)Alignment - 1);
             var centre = area.Center + new Vector2(slack, ((lines.Count - 1) / 2f - i) * fittedSize * LineSpacing);
             var size = new Vector2(picture.Width, picture.Height) / Density;
             list.Quad(picture, new(centre - size / 2, size), Engine.Rect.Unit, color);
@@ -86,4 +117,7 @@ public sealed class Text : Graphic
             lines.Add(paragraph[start..]);
         }
     }
+
+    /// <param name="Width">The line's width at the size it was painted at.</param>
+    readonly record struct Shown(Texture Letters, Texture? Outline, float Width);
 }

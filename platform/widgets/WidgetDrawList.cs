@@ -17,6 +17,11 @@ public sealed class WidgetDrawList
     Rect clip;
     float alpha;
 
+    /// <summary>
+    /// Whether text may wait for a worker to paint it. A frame on show may; a picture taken of the screen must be complete.
+    /// </summary>
+    public bool MayPaintLate { get; set; }
+
     public ReadOnlySpan<WidgetVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<WidgetBatch> Batches => CollectionsMarshal.AsSpan(batches);
     public ReadOnlySpan<Renderer> Renderers => CollectionsMarshal.AsSpan(renderers);

@@ -58,6 +58,50 @@ public sealed class RectangleTests : EngineTest
     }
 
     [Fact]
+    public void A_text_on_show_keeps_its_old_lettering_until_a_worker_has_painted_the_new()
+    {
+        var text = Ui.Box(canvas, "Text", 400, 100).Add(new Text { Value = "12", Outline = 0.1f });
+        var list = new WidgetDrawList { MayPaintLate = true };
+        Texture[] Shown()
+        {
+            list.Fill();
+            return [.. list.Batches.ToArray().Select(batch => batch.Texture!)];
+        }
+
+        Assert.Empty(Shown());
+        Host.Step();
+        var old = Shown();
+        Assert.Equal(2, old.Length);
+
+        text.Value = "1234";
+        Assert.Equal(old, Shown());
+        Host.Step();
+        var fresh = Shown();
+        Assert.All(fresh.Zip(old), pair => Assert.True(pair.First.Width > pair.Second.Width));
+
+        text.Value = "123456";
+        list.MayPaintLate = false;
+        Assert.All(Shown().Zip(fresh), pair => Assert.True(pair.First.Width > pair.Second.Width));
+    }
+
+    [Fact]
+    public void A_fleeting_picture_painted_ahead_is_copied_as_if_painted_then()
+    {
+        Texture Picture() => new(3, 2, pixels => pixels.Fill(Color.Hex(0x336699).ToPixel())) { IsFleeting = true };
+        var (ahead, direct) = (Picture(), Picture());
+        var (taken, painted) = (new uint[6], new uint[6]);
+
+        ahead.PaintAhead();
+        Assert.True(ahead.IsPainting);
+        Host.Step();
+        ahead.CopyTo(taken);
+        direct.CopyTo(painted);
+
+        Assert.False(ahead.IsPainting);
+        Assert.Equal(painted, taken);
+    }
+
+    [Fact]
     public void Canvases_are_drawn_in_their_order_and_groups_fade_what_is_below_them()
     {
         Ui.Image(Ui.Canvas(canvas.Parent!, "Front", 1), "Red", null, new(1, 0, 0));
