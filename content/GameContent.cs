@@ -24,7 +24,7 @@ public static class GameContent
     static IEnumerable<Texture> KitchenScreens() =>
     [
         .. Exclamations.DearPictures(), .. Panels.DearPictures(), .. Portraits.DearPictures(), .. Pickers.DearPictures(),
-        .. OvenScreen.DearPictures(),
+        .. OvenScreen.DearPictures(), .. DoughTemplate.DearPictures(), .. Skins.DearPictures(),
     ];
 
     /// <summary>Opens the first scene.</summary>

@@ -22,6 +22,9 @@ public static class DoughTemplate
         }),
     };
 
+    /// <summary>The blisters that baking brings out.</summary>
+    internal static IEnumerable<Texture> DearPictures() => [Freckles.MainTexture!];
+
     /// <summary>Thin in the middle, with a plump crust that comes down to the table at the rim.</summary>
     static readonly Curve Profile = Curve.Through((0, 0.2f), (0.72f, 0.2f), (0.79f, 1), (0.85f, 0.92f), (0.91f, 0.04f));
 

@@ -26,7 +26,10 @@ sealed record Carton(string Name, Color Tray, Color Lining, Action<Pen> Print, f
     Mesh TrayMesh => field ??= Framed(MakeTray);
     Mesh Top => field ??= Framed(MakeTop);
     Mesh Underside => field ??= Framed(MakeUnderside);
-    Material Finish => field ??= Materials.Textured(Picture.Icon(Print, 384).Texture);
+    // Also made on a worker, for the picture to be painted ahead.
+    Material Finish => LazyInitializer.EnsureInitialized(ref field, () => Materials.Textured(Picture.Icon(Print, 384).Texture));
+
+    internal Texture Printed => Finish.MainTexture!;
 
     public Template MakeTemplate() => new(Name, root =>
     {

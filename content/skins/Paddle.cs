@@ -9,7 +9,10 @@ sealed record Paddle(string Name, Func<Vector2[]> Blade, Action<Pen> Print, Func
 
     Mesh BladeMesh => field ??= Shape.Extrude(Blade(), Thickness, 0.18f).Move(0, -Thickness / 2, 0).PlanarUvs(PrintSize);
     Mesh FittingsMesh => field ??= Fittings();
-    Material Finish => field ??= Materials.Textured(Picture.Icon(Print, 384).Texture, Gloss);
+    // Also made on a worker, for the picture to be painted ahead.
+    Material Finish => LazyInitializer.EnsureInitialized(ref field, () => Materials.Textured(Picture.Icon(Print, 384).Texture, Gloss));
+
+    internal Texture Printed => Finish.MainTexture!;
 
     public Template MakeTemplate() => new(Name, root =>
     {

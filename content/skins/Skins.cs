@@ -8,4 +8,7 @@ public static class Skins
         foreach (var paddle in Paddles.All) Resources.Register($"Paddles/{paddle.Name}", paddle.MakeTemplate);
         foreach (var carton in Cartons.All) Resources.Register($"Boxes/{carton.Name}", carton.MakeTemplate);
     }
+
+    /// <summary>The prints of the paddle and the box that a new player has.</summary>
+    internal static IEnumerable<Texture> DearPictures() => [Paddles.All[0].Printed, Cartons.All[0].Printed];
 }
