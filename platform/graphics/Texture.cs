@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Engine;
 
 /// <summary>
@@ -75,10 +73,8 @@ public class Texture(int width, int height, Action<Span<uint>>? paint = null)
 
     uint[]? PaintApart()
     {
-        var painted = ArrayPool<uint>.Shared.Rent(width * height);
-        var area = painted.AsSpan(0, width * height);
-        area.Clear();
-        painter?.Invoke(area);
+        var painted = new uint[width * height];
+        painter?.Invoke(painted);
         return painted;
     }
 
@@ -86,8 +82,7 @@ public class Texture(int width, int height, Action<Span<uint>>? paint = null)
     {
         if (ahead is { IsCompletedSuccessfully: true, Result: { } painted })
         {
-            painted.AsSpan(0, copy.Length).CopyTo(copy);
-            ArrayPool<uint>.Shared.Return(painted);
+            painted.CopyTo(copy);
             ahead = null;
             return;
         }
