@@ -18,6 +18,8 @@ public static class StandIns
         Outside.Provide<IVibrator>(() => new TickingVibrator());
         Outside.Provide<IAdNetwork>(() => new LocalAdNetwork());
         Outside.Provide<IStore>(() => new LocalStore());
+        // The store opens in the game's first frames, and reads its catalogue then.
+        Resources.PrepareToRead<List<StoreOffer>>();
         Outside.Provide<ILocalNotifications>(() => new LocalNotifications());
         Outside.Provide<IWebClient>(() => new HttpWebClient());
         Outside.Provide<IAdvertisingIdentifier>(() => new NoAdvertisingIdentifier());

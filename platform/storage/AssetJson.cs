@@ -25,6 +25,9 @@ static class AssetJson
         },
     };
 
+    /// <summary>Works out how to read a type, which on first reading takes the compiler a good many milliseconds.</summary>
+    public static void Prepare<T>() => Options.GetTypeInfo(typeof(T));
+
     public static T Read<T>(string text, string fileName)
     {
         try
