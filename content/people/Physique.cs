@@ -51,7 +51,13 @@ sealed class Physique(Person person)
 
     Texture PaintFace(Mood mood)
     {
-        lock (gate) return faces[(int)mood] ??= FacePainter.Paint(person, mood);
+        lock (gate)
+        {
+            if (faces[(int)mood] is { } painted) return painted;
+            var face = faces[(int)mood] = FacePainter.Paint(person, mood);
+            face.PaintAhead();
+            return face;
+        }
     }
 
     void DrawTop(Pen pen)
