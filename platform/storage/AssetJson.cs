@@ -25,8 +25,14 @@ static class AssetJson
         },
     };
 
-    /// <summary>Works out how to read a type, which on first reading takes the compiler a good many milliseconds.</summary>
-    public static void Prepare<T>() => Options.GetTypeInfo(typeof(T));
+    /// <summary>
+    /// Works out how to read a type and, for a list, its items, which on first reading takes the compiler a good many
+    /// milliseconds.
+    /// </summary>
+    public static void Prepare<T>()
+    {
+        if (Options.GetTypeInfo(typeof(T)).ElementType is { } item) Options.GetTypeInfo(item);
+    }
 
     public static T Read<T>(string text, string fileName)
     {
