@@ -19,15 +19,17 @@ sealed unsafe class GpuTexture : IDisposable
         (this.gl, this.texture, Handle) = (gl, texture, gl.GenTexture());
         gl.BindTexture(Flat, Handle);
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        var withLevels = texture is not RenderTexture && texture.TakeChanges() is null;
+        // Told of the levels to come, a software renderer makes room for them with the first rather than again at the second.
+        gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, withLevels ? BitOperations.Log2(Math.Max(width, height)) : 0);
         gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         Set(TextureParameterName.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         if (texture is RenderTexture) return;
 
-        var isBeingPainted = texture.TakeChanges() is not null;
-        Upload(Whole, withLevels: !isBeingPainted);
-        if (isBeingPainted) return;
+        Upload(Whole, withLevels);
+        if (!withLevels) return;
         Set(TextureParameterName.TextureMinFilter, blendsLevels ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
     }
 
