@@ -26,4 +26,15 @@ static class Ahead
         () => pictures().Select(Paint);
 
     public static Action Paint(Texture picture) => () => _ = picture.Pixels;
+
+    /// <summary>
+    /// Paints each picture and then has the host send it to the graphics card over the frames before it is shown.
+    /// </summary>
+    public static Func<IEnumerable<Action>> Sending(Func<IEnumerable<Texture>> pictures) => () => pictures().Select(Send);
+
+    static Action Send(Texture picture) => () =>
+    {
+        _ = picture.Pixels;
+        picture.SendAhead();
+    };
 }

@@ -19,7 +19,7 @@ public static class TownScene
 
     static readonly PerRun<bool> Painted = new(() =>
     {
-        Ahead.Make(Ahead.Painting(Townscape.Pictures), Ahead.Painting(() => [Scooters.EmployeePicture.Texture]));
+        Ahead.Make(Ahead.Sending(Townscape.Pictures), Ahead.Painting(() => [Scooters.EmployeePicture.Texture]));
         return true;
     });
 
@@ -43,9 +43,9 @@ public static class TownScene
     public static void ModelAhead() => _ = Modelled.Value;
 
     /// <summary>
-    /// Has the town's ground and the hire button's picture painted on workers, once a run, so that the frame that first shows
-    /// the town waits for neither. Call it as the way there fades out: the ground, kept from any earlier, would weigh on a
-    /// player who never goes there.
+    /// Has the town's ground and the hire button's picture painted on workers, once a run, and the ground sent to the graphics
+    /// card a share a frame, so that the frame that first shows the town waits for none of that. Call it as the way there fades
+    /// out: the ground, kept from any earlier, would weigh on a player who never goes there.
     /// </summary>
     public static void PaintAhead() => _ = Painted.Value;
 

@@ -69,6 +69,7 @@ sealed class FrameRenderer
         DrawWorld(main, screen, main?.Background.WithAlpha(1) ?? Backdrop);
         widgets.Draw(screen, isOnShow);
 
+        gpu.SendAhead();
         gpu.EndFrame();
         meshes.EndFrame();
         targets.EndFrame();

@@ -6,22 +6,32 @@ namespace Pizza.Desktop;
 /// <summary>An OpenGL context, and the copies that it holds of the game's meshes and textures.</summary>
 sealed class Gpu
 {
+    /// <summary>
+    /// What a frame sends of a picture ahead of its showing: about 2 ms of work on a software renderer, so that a picture the
+    /// size of the screen goes in four frames and its smaller levels in a fifth.
+    /// </summary>
+    const int PixelsSentAFrame = 512 * 1024;
+
     readonly GL gl;
+    readonly bool isSoftware;
     int unflushed;
+    Texture? sending;
     FrameCount drawn;
 
     public Gpu(GL gl)
     {
         this.gl = gl;
-        var isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+        isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
         TrianglesAtOnce = isSoftware ? 60_000 : int.MaxValue;
         Meshes = new(mesh => new(gl, mesh));
-        // Repeating textures are the ones that fill the screen. Small ones are mostly shown larger than they are, where blending
-        // in a second level changes next to nothing but still costs a good share of reading them.
-        Textures = new(texture => new(gl, texture, blendsLevels: !(isSoftware && (texture.Repeats || IsSmall(texture)))));
+        Textures = new(texture => new(gl, texture, BlendsLevels(texture)));
     }
 
     public GL Gl => gl;
+
+    // Repeating textures are the ones that fill the screen. Small ones are mostly shown larger than they are, where blending in
+    // a second level changes next to nothing but still costs a good share of reading them.
+    bool BlendsLevels(Texture texture) => !(isSoftware && (texture.Repeats || IsSmall(texture)));
 
     static bool IsSmall(Texture texture) => Math.Max(texture.Width, texture.Height) <= 64;
 
@@ -83,6 +93,28 @@ sealed class Gpu
         if ((unflushed += triangles) < TrianglesAtOnce / 2) return;
         gl.Flush();
         unflushed = 0;
+    }
+
+    /// <summary>
+    /// Sends a share of the pictures that the game has asked to send ahead, one picture at a time, and each only once it is
+    /// painted. One that is shown before it is all sent sends the rest as it is bound.
+    /// </summary>
+    public void SendAhead()
+    {
+        if (sending is not null)
+        {
+            var texture = Textures[sending];
+            texture.SendSome(PixelsSentAFrame);
+            if (!texture.IsSending) sending = null;
+            return;
+        }
+        // Making room on the card for a large picture takes a few ms of its own, so its first share waits for the next frame.
+        while (sending is null && Texture.NextToSend() is { } next)
+        {
+            if (Textures.Holds(next)) continue;
+            Textures.Add(next, new(gl, next, BlendsLevels(next), inShares: true));
+            sending = next;
+        }
     }
 
     public void EndFrame()

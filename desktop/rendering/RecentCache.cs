@@ -18,6 +18,11 @@ sealed class RecentCache<TKey, TValue>(Func<TKey, TValue> create) where TKey : c
         }
     }
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
+    /// <summary>Keeps a value for a key that has none, made otherwise than the usual way.</summary>
+    public void Add(TKey key, TValue value) => entries.Add(key, new(value) { LastUsed = Time.Frame });
+
     public void EndFrame()
     {
         if (StepsSince(sweptAt) < SweepEverySteps) return;

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Engine;
 
 /// <summary>
@@ -13,6 +15,8 @@ public class Texture(int width, int height, Action<Span<uint>>? paint = null)
         paint?.Invoke(fresh);
         return fresh;
     });
+
+    static readonly PerRun<ConcurrentQueue<Texture>> ToSend = new(() => []);
 
     Rect? changed;
     Task<uint[]?>? ahead;
@@ -94,6 +98,20 @@ public class Texture(int width, int height, Action<Span<uint>>? paint = null)
         copy.Clear();
         painter?.Invoke(copy);
     }
+
+    /// <summary>
+    /// Asks the host to send the picture to the graphics card a share a frame, so that the frame that first shows it does not
+    /// send it all. Safe on any thread. The host takes the pictures in the order named, each once it is painted: it never
+    /// paints one itself. A fleeting picture or a camera's is not kept in pixels to send, and is left to its first showing.
+    /// </summary>
+    public void SendAhead()
+    {
+        if (!IsFleeting && this is not RenderTexture) ToSend.Value.Enqueue(this);
+    }
+
+    /// <summary>For the host: the picture named longest ago by <see cref="SendAhead"/>, once it is painted.</summary>
+    public static Texture? NextToSend() =>
+        ToSend.Value.TryPeek(out var next) && next.pixels.IsValueCreated && ToSend.Value.TryDequeue(out next) ? next : null;
 
     public void MarkChanged(Rect pixelArea) => changed = changed?.Union(pixelArea) ?? pixelArea;
 

@@ -135,6 +135,44 @@ public sealed class RendererTests : EngineTest
         Assert.InRange(fine.X / fine.Z, 0.4f, 1.5f);
     }
 
+    // Shares of whole rows, the last of them odd, and the levels below made from them as they come, must add up to the picture
+    // as one sent at once: on top, seen larger than it is, and in the levels, seen smaller.
+    [Fact]
+    public void A_picture_sent_ahead_shows_as_one_sent_at_once_whether_it_is_shown_before_it_is_all_sent_or_after()
+    {
+        var view = Scene.Create("View");
+        (view.Position, view.Rotation) = (new(0, 20, 0), Quaternion.Euler(90, 0, 0));
+        view.Add(new Camera { Orthographic = true, OrthographicSize = 4 });
+        using var window = new GameWindow((Width, Height), isHidden: true);
+        var tile = Tile(new()).Find<MeshRenderer>()!;
+        int[] sizes = [1600, 60];
+
+        var atOnce = Shown(Rows());
+        foreach (var framesAhead in new[] { 2, 12 })
+        {
+            var picture = Rows();
+            _ = picture.Pixels;
+            picture.SendAhead();
+            for (var i = 0; i < framesAhead; i++) window.Present();
+            var ahead = Shown(picture);
+            for (var i = 0; i < sizes.Length; i++)
+                Assert.True(atOnce[i].Pixels.SequenceEqual(ahead[i].Pixels), $"{framesAhead} frames ahead, {sizes[i]} pixels");
+        }
+
+        Texture[] Shown(Texture picture)
+        {
+            tile.SharedMaterial = new() { MainTexture = picture, Shading = Shading.Unlit };
+            return [.. sizes.Select(size => window.Capture(size, size))];
+        }
+    }
+
+    /// <summary>Each row and column in a colour of its own, in an odd number of rows.</summary>
+    static Texture Rows() => new(600, 1537, pixels =>
+    {
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = new Color(i % 600 / 600f, i / 600 % 256 / 255f, i / 600 / 256 / 6f).ToPixel();
+    });
+
     [Fact]
     public void A_steady_frame_allocates_nothing()
     {
