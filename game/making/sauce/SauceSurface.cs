@@ -42,7 +42,11 @@ public sealed partial class SauceSurface : Component
     public void InitTexture()
     {
         if (MyMat.GetTexture(Material.MaskName) is not { } source) return;
-        paintMainTexture = Texture.From(source.Width, source.Height, (_initial ?? source).Sample);
+        var start = _initial ?? source;
+        // Sampled at the middles of pixels of its own size, a picture is its own copy, and copying it is far quicker.
+        paintMainTexture = (start.Width, start.Height) == (source.Width, source.Height)
+            ? new(source.Width, source.Height, start.CopyTo)
+            : Texture.From(source.Width, source.Height, start.Sample);
         MyMat.SetTexture(Material.MaskName, paintMainTexture);
     }
 
