@@ -51,6 +51,8 @@ public static class Worker
             Stopping.Cancel();
             running.Signal();
             running.Wait();
+            // Work that never started ends as cancelled, rather than seeming to be on its way for ever.
+            while (waiting.TryDequeue(out var task)) TryExecuteTask(task);
         }
 
         protected override void QueueTask(Task task)

@@ -21,13 +21,14 @@ static class Lettering
     public static Texture Picture(Font font, string line, int size, int outline) => Cached(font, line, size, outline, out _);
 
     /// <summary>
-    /// Like <see cref="Picture"/>, but a picture not seen before is painted on a worker, and until it is done this is null.
+    /// Like <see cref="Picture"/>, but a picture not seen before is painted on a worker, and is <see cref="Texture.IsPainting"/>
+    /// until that is done.
     /// </summary>
-    public static Texture? PictureSoon(Font font, string line, int size, int outline)
+    public static Texture PictureSoon(Font font, string line, int size, int outline)
     {
         var picture = Cached(font, line, size, outline, out var isNew);
         if (isNew) picture.PaintAhead();
-        return picture.IsPainting ? null : picture;
+        return picture;
     }
 
     static Texture Cached(Font font, string line, int size, int outline, out bool isNew)

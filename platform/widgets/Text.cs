@@ -8,10 +8,10 @@ public sealed class Text : Graphic
     const float LineSpacing = 1.22f, SmallestScale = 0.4f;
 
     readonly List<string> lines = [];
-    readonly List<Shown?> shown = [];
+    readonly List<Shown?> shown = [], awaited = [];
     (string Value, Font Font, int FontSize, Vector2 Room) laidOutFor;
     int fittedSize;
-    long drawnAt = -1;
+    (WidgetDrawList? List, long Fill) drawnIn;
 
     public string Value { get; set; } = "";
     public Font Font { get; set; } = Font.Default;
@@ -39,36 +39,49 @@ public sealed class Text : Graphic
     {
         var size = Fit();
         var outline = Outline > 0 ? (int)MathF.Ceiling(size * Outline) : 0;
-        Choose(list.MayPaintLate, outline);
+        Choose(list, outline);
         if (outline > 0) DrawLines(list, OutlineColor.WithAlpha(OutlineColor.A * Color.A), line => line.Outline);
         DrawLines(list, Color, line => line.Letters);
     }
 
     /// <summary>
-    /// Picks the pictures of each line. Where a worker has still to paint a line's new pictures, the line shows its old ones
-    /// meanwhile, or nothing if it had none or was not on show just now: a frame or two later, but not a frame held up.
+    /// Picks the pictures of each line. Where a worker has still to paint a line's new pictures, the line shows the newest of
+    /// its earlier ones that is ready, or nothing if it had none or was not on show just now: a frame or two later, but not a
+    /// frame held up, and a text that changes in every frame still moves on.
     /// </summary>
-    void Choose(bool mayPaintLate, int outline)
+    void Choose(WidgetDrawList list, int outline)
     {
-        if (Time.Frame - drawnAt > 1) shown.Clear();
-        drawnAt = Time.Frame;
-        if (shown.Count > lines.Count) shown.RemoveRange(lines.Count, shown.Count - lines.Count);
-        while (shown.Count < lines.Count) shown.Add(null);
+        if (drawnIn.List != list || list.Fills - drawnIn.Fill > 1)
+        {
+            shown.Clear();
+            awaited.Clear();
+        }
+        drawnIn = (list, list.Fills);
+        MatchLines(shown);
+        MatchLines(awaited);
         for (var i = 0; i < lines.Count; i++)
         {
             if (lines[i].Length == 0)
             {
-                shown[i] = null;
+                (shown[i], awaited[i]) = (null, null);
                 continue;
             }
-            var letters = Picture(lines[i], 0, mayPaintLate);
-            var behind = outline > 0 ? Picture(lines[i], outline, mayPaintLate) : null;
-            if (letters is null || outline > 0 && behind is null) continue;
-            shown[i] = new(letters, behind, Font.Measure(lines[i], fittedSize));
+            var line = new Shown(Picture(lines[i], 0, list.MayPaintLate),
+                outline > 0 ? Picture(lines[i], outline, list.MayPaintLate) : null, Font.Measure(lines[i], fittedSize));
+            var isReady = !list.MayPaintLate || line.IsReady;
+            if (isReady) shown[i] = line;
+            else if (awaited[i] is { IsReady: true } earlier) shown[i] = earlier;
+            awaited[i] = isReady ? null : line;
         }
     }
 
-    Texture? Picture(string line, int outline, bool mayPaintLate) => mayPaintLate
+    void MatchLines(List<Shown?> perLine)
+    {
+        if (perLine.Count > lines.Count) perLine.RemoveRange(lines.Count, perLine.Count - lines.Count);
+        while (perLine.Count < lines.Count) perLine.Add(null);
+    }
+
+    Texture Picture(string line, int outline, bool mayPaintLate) => mayPaintLate
         ? Lettering.PictureSoon(Font, line, fittedSize * Density, outline * Density)
         : Lettering.Picture(Font, line, fittedSize * Density, outline * Density);
 
@@ -119,5 +132,8 @@ public sealed class Text : Graphic
     }
 
     /// <param name="Width">The line's width at the size it was painted at.</param>
-    readonly record struct Shown(Texture Letters, Texture? Outline, float Width);
+    readonly record struct Shown(Texture Letters, Texture? Outline, float Width)
+    {
+        public bool IsReady => !Letters.IsPainting && Outline?.IsPainting != true;
+    }
 }

@@ -26,8 +26,12 @@ public sealed class WidgetDrawList
     public ReadOnlySpan<WidgetBatch> Batches => CollectionsMarshal.AsSpan(batches);
     public ReadOnlySpan<Renderer> Renderers => CollectionsMarshal.AsSpan(renderers);
 
+    /// <summary>How many times the list has been filled, which is once a frame drawn.</summary>
+    public long Fills { get; private set; }
+
     public void Fill()
     {
+        Fills++;
         vertices.Clear();
         batches.Clear();
         renderers.Clear();

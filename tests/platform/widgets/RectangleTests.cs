@@ -79,13 +79,21 @@ public sealed class RectangleTests : EngineTest
         var fresh = Shown();
         Assert.All(fresh.Zip(old), pair => Assert.True(pair.First.Width > pair.Second.Width));
 
+        // A text that changes in every frame shows the newest value that is ready.
+        text.Value = "12345";
+        Assert.Equal(fresh, Shown());
+        Host.Step();
         text.Value = "123456";
+        var later = Shown();
+        Assert.All(later.Zip(fresh), pair => Assert.True(pair.First.Width > pair.Second.Width));
+
+        text.Value = "1234567";
         list.MayPaintLate = false;
-        Assert.All(Shown().Zip(fresh), pair => Assert.True(pair.First.Width > pair.Second.Width));
+        Assert.All(Shown().Zip(later), pair => Assert.True(pair.First.Width > pair.Second.Width));
     }
 
     [Fact]
-    public void A_fleeting_picture_painted_ahead_is_copied_as_if_painted_then()
+    public void A_fleeting_picture_painted_ahead_is_copied_as_if_painted_then_and_stops_painting_with_the_engine()
     {
         Texture Picture() => new(3, 2, pixels => pixels.Fill(Color.Hex(0x336699).ToPixel())) { IsFleeting = true };
         var (ahead, direct) = (Picture(), Picture());
@@ -99,6 +107,11 @@ public sealed class RectangleTests : EngineTest
 
         Assert.False(ahead.IsPainting);
         Assert.Equal(painted, taken);
+
+        var unpainted = Picture();
+        unpainted.PaintAhead();
+        Host.Restart();
+        Assert.False(unpainted.IsPainting);
     }
 
     [Fact]
