@@ -32,7 +32,7 @@ public static class Resources
             .Where(File.Exists).Select(File.ReadAllBytes).FirstOrDefault();
 
     /// <summary>Has a worker prepare the reading of a type of file, so that the frame that first loads one does not.</summary>
-    public static void PrepareToRead<T>() => Worker.Run(AssetJson.Prepare<T>);
+    public static void PrepareToRead<T>() => Worker.Run(() => Log.Guard(AssetJson.Prepare<T>));
 
     /// <summary>As <see cref="Load"/>, for an asset that must be there.</summary>
     public static T Require<T>(string path) where T : class =>

@@ -49,6 +49,8 @@ public sealed class Font
             advance = outline.TightBounds.Width + 2 * MarkMargin;
             outline.Transform(SKMatrix.CreateTranslation(MarkMargin - outline.TightBounds.Left, 0));
         }
+        // Worked out now, since painters on several threads may share the outline, and a path works out its bounds when first drawn.
+        _ = outline.Bounds;
         return new(outline, advance);
     }
 
