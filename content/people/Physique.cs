@@ -16,8 +16,9 @@ sealed class Physique(Person person)
 
     readonly Texture?[] faces = new Texture?[Enum.GetValues<Mood>().Length];
 
-    // Portraits are taken on workers, while the kitchen may be dressing the same person.
-    readonly Lock gate = new();
+    // Portraits are taken on workers, while the kitchen may be dressing the same person. Faces have a lock of their own, so
+    // that one wanted on the main thread does not wait for a worker building this person's body.
+    readonly Lock gate = new(), faceGate = new();
 
     public Person Person => person;
     public Mesh Head => field ?? Made(ref field, () => Framed(() => Skull.Bare(person)));
@@ -32,7 +33,10 @@ sealed class Physique(Person person)
     Outfit Outfit => person.Outfit;
     float ArmRadius => 0.75f + person.Shoulders * 0.16f;
 
-    public Texture Face(Mood mood) => faces[(int)mood] ?? PaintFace(mood);
+    public Texture Face(Mood mood) => faces[(int)mood] ?? MakeFace(mood, paintsAhead: false);
+
+    /// <summary>As <see cref="Face"/>, but a face not made before is painted on a worker, and is painting until that is done.</summary>
+    public Texture FaceSoon(Mood mood) => faces[(int)mood] ?? MakeFace(mood, paintsAhead: true);
 
     /// <summary>Builds the meshes and paints the clothes now, as the person's first visit would.</summary>
     public void Prepare()
@@ -49,13 +53,14 @@ sealed class Physique(Person person)
         lock (gate) return made ??= make();
     }
 
-    Texture PaintFace(Mood mood)
+    // A face painted ahead is kept until it is shown, so only those about to be shown are painted so.
+    Texture MakeFace(Mood mood, bool paintsAhead)
     {
-        lock (gate)
+        lock (faceGate)
         {
-            if (faces[(int)mood] is { } painted) return painted;
+            if (faces[(int)mood] is { } made) return made;
             var face = faces[(int)mood] = FacePainter.Paint(person, mood);
-            face.PaintAhead();
+            if (paintsAhead) face.PaintAhead();
             return face;
         }
     }

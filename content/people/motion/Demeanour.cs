@@ -19,7 +19,7 @@ sealed class Demeanour(Physique physique, Animator animator, Renderer head, floa
         sinceBlink = (sinceBlink + Time.Delta) % blinkInterval;
         var mood = Acts.All[animator.State].Mood;
         // A face not shown before is painted on a worker, and the one on show stays until it is ready.
-        var face = physique.Face(mood == Mood.Calm && sinceBlink > blinkInterval - BlinkTime ? Mood.Blink : mood);
+        var face = physique.FaceSoon(mood == Mood.Calm && sinceBlink > blinkInterval - BlinkTime ? Mood.Blink : mood);
         if (!face.IsPainting) head.MainTextureOverride = face;
     }
 
