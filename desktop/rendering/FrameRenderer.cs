@@ -21,7 +21,7 @@ sealed class FrameRenderer
         meshes = new(gpu);
         widgets = new(gpu, meshes);
         targets = new(texture => new(gpu, texture));
-        PrepareResolving();
+        Rehearse();
     }
 
     public FrameCount LastFrame => gpu.LastFrame;
@@ -77,16 +77,18 @@ sealed class FrameRenderer
     }
 
     /// <summary>
-    /// A software renderer builds the code that resolves multisamples into a texture at its first such copy, which takes tens
-    /// of ms: better before the first frame than in the one that first shows a camera's picture, such as the customer's portrait.
+    /// A software renderer builds code at the first draw in each mix of program, blending and target, and at the first copy that
+    /// resolves multisamples into a texture: 5 to 20 ms apiece, better spent before the first frame than in the one that first
+    /// shows a pizza's sauce, the oven's decals or a camera's picture, such as the customer's portrait.
     /// </summary>
-    void PrepareResolving()
+    void Rehearse()
     {
-        var texture = new RenderTexture(4, 4);
+        var texture = new RenderTexture(16, 16);
         using (var target = new RenderTarget(gpu, texture))
         {
             target.Begin(Color.Clear);
-            target.Resolve();
+            meshes.Rehearse();
+            widgets.Rehearse(target);
         }
         gpu.Textures.Forget(texture);
     }

@@ -10,8 +10,8 @@ sealed class MeshPass(Gpu gpu)
     const float GlossyFrom = 0.35f;
 
     /// <summary>
-    /// The surfaces that the game's scenes draw. Linked late, a program costs the frame that first shows it milliseconds, so
-    /// these are linked one a frame from the start, where each costs about two. Any other is linked when first drawn.
+    /// The surfaces that the game's scenes draw, made ready before the first frame by <see cref="Rehearse"/>. Any other is
+    /// linked when first drawn.
     /// </summary>
     static readonly SurfaceFeatures[] Expected =
     [
@@ -47,7 +47,6 @@ sealed class MeshPass(Gpu gpu)
     readonly List<MeshInstance> instances = [];
     readonly List<DrawItem> coarseOnes = [];
     float pixelsPerUnit;
-    int linkedAhead;
 
     public void Draw(DrawList list, in Illumination light, float opacity = 1)
     {
@@ -82,11 +81,42 @@ sealed class MeshPass(Gpu gpu)
         gl.Disable(EnableCap.Multisample);
     }
 
+    /// <summary>
+    /// Links the programs that the scenes draw with, and draws a speck with each into the target that is bound in every blending
+    /// that the scenes use it with, so that a software renderer has built its code for them. The pictures read make no
+    /// difference to that code.
+    /// </summary>
+    public void Rehearse()
+    {
+        var speck = new Mesh { Vertices = [new(-1, -1, 0), new(1, -1, 0), new(0, 1, 0)], Triangles = [0, 1, 2] };
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, [new(Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ, Color.White)],
+            BufferUsageARB.StreamDraw);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        var states = Expected
+            .Select(features => (features, Has(features, SurfaceFeatures.Opaque) ? Blending.Opaque : Blending.Alpha))
+            .Append((SurfaceFeatures.Textured, Blending.Additive));
+        foreach (var (features, blending) in states)
+        {
+            var program = ProgramFor(features);
+            program.Use();
+            program.Set("viewProjection", Matrix4x4.Identity);
+            foreach (var slot in Enum.GetValues<TextureSlot>()) gpu.Bind(slot, Texture.White);
+            gpu.Blend(blending);
+            gl.DepthMask(Has(features, SurfaceFeatures.Opaque));
+            gpu.Switch(EnableCap.Multisample, ShowsOutline(features));
+            gpu.Meshes[speck].Draw(0, instanceBuffer, 0, 1);
+        }
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Multisample);
+        gpu.Meshes.Forget(speck);
+    }
+
     public void EndFrame()
     {
         masks.EndFrame();
         outlines.EndFrame();
-        if (linkedAhead < Expected.Length) ProgramFor(Expected[linkedAhead++]);
     }
 
     static bool IsMirrored(in DrawItem item) => item.Transform.GetDeterminant() < 0;

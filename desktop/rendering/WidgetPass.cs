@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Engine.Texture;
 
 namespace Pizza.Desktop;
 
@@ -42,6 +43,28 @@ sealed unsafe class WidgetPass
         Draw(widgets.Batches[..flatFrom], target);
         target.Resolve();
         Draw(widgets.Batches[flatFrom..], target);
+    }
+
+    /// <summary>
+    /// Draws a speck into the target as it stands and once it is resolved, as the widgets are drawn, so that a software renderer
+    /// has built its code for both.
+    /// </summary>
+    public void Rehearse(RenderTarget target)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData<WidgetVertex>(BufferTargetARB.ArrayBuffer,
+            [new(Vector2.Zero, Vector2.Zero, uint.MaxValue), new(Screen.Size with { Y = 0 }, Vector2.UnitX, uint.MaxValue),
+                new(Screen.Size with { X = 0 }, Vector2.UnitY, uint.MaxValue)], BufferUsageARB.StreamDraw);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, (uint)target.Width, (uint)target.Height);
+        program.Use();
+        gpu.Blend(Blending.Alpha);
+        gl.BindVertexArray(layout);
+        gpu.Bind(TextureSlot.MainTexture, Texture.White);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        target.Resolve();
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     void Draw(ReadOnlySpan<WidgetBatch> batches, RenderTarget target)
