@@ -77,9 +77,11 @@ sealed class FrameRenderer
     }
 
     /// <summary>
-    /// A software renderer builds code at the first draw in each mix of program, blending and target, and at the first copy that
-    /// resolves multisamples into a texture: 5 to 20 ms apiece, better spent before the first frame than in the one that first
-    /// shows a pizza's sauce, the oven's decals or a camera's picture, such as the customer's portrait.
+    /// A software renderer builds code at the first draw with each program, about 5 ms of it even with the driver's cache filled,
+    /// a little more for each new blending or count of samples, and at the first copy that resolves multisamples into a texture.
+    /// Better before the first frame than in the one that first shows a pizza's sauce, the oven's decals or a camera's picture,
+    /// such as the customer's portrait. Neither the size of the picture drawn into nor the kind of textures read changes that
+    /// code, so one small picture serves for all.
     /// </summary>
     void Rehearse()
     {

@@ -83,8 +83,7 @@ sealed class MeshPass(Gpu gpu)
 
     /// <summary>
     /// Links the programs that the scenes draw with, and draws a speck with each into the target that is bound in every blending
-    /// that the scenes use it with, so that a software renderer has built its code for them. The pictures read make no
-    /// difference to that code.
+    /// that the scenes use it with, so that a software renderer has built its code for them.
     /// </summary>
     public void Rehearse()
     {
