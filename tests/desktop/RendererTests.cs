@@ -187,7 +187,7 @@ public sealed class RendererTests : EngineTest
         foreach (var exhibit in Robot.Gallery.GalleryCommand.Exhibits().Where(exhibit => shown.Contains(exhibit.Name)))
             exhibit.Open();
         Host.Step(30);
-        // The first frames also link, one a frame, the shaders that the game is known to need.
+        // The first frames make, once, what they are the first to show.
         for (var i = 0; i < 20; i++) window.Present();
         var before = GC.GetAllocatedBytesForCurrentThread();
         window.Present();
