@@ -6,6 +6,9 @@ public sealed class StretchPhase : BasePhase
     const float EnoughRate = 0.2f;
     const float AppealRate = 0.8f;
 
+    /// <summary>Half the rest between the next button's press and the topping screen.</summary>
+    const float SaveReadDelay = 0.5f;
+
     static readonly Vector2 ButtonHome = new(0, 330);
 
     public required StretchOperation operation;
@@ -71,6 +74,10 @@ public sealed class StretchPhase : BasePhase
         if (!canOperation) return;
         StopOperation();
         StartRoutine(OnComplete());
+
+        // The topping screen that follows asks which toppings the player owns. A new player's list is written out on first
+        // asking, which is dear, so it is asked for during that rest, while nothing else happens.
+        this.After(SaveReadDelay, () => _ = ToppingSystem.Instance.MySaveData);
     }
 
     public void Operate(TouchInfo info, float dt)
