@@ -14,11 +14,13 @@ public static class GameContent
     }
 
     /// <summary>
-    /// Paints the dearest pictures on other threads, so that neither the start nor a later frame waits for them.
+    /// Paints the dearest pictures on other threads, so that neither the start nor a later frame waits for them. Those of the
+    /// first order's screens are sent to the graphics card too, over the frames of the dough's stretching, so that the topping
+    /// screen and the oven do not send a dozen pictures in the frame that first shows them.
     /// </summary>
     public static void PaintAhead() => Ahead.Make(
-        Ahead.Painting(Restaurant.DearPictures), Ahead.Painting(Icons.DearPictures), Ahead.Painting(Toppings.DearPictures),
-        Ahead.Painting(KitchenScreens));
+        Ahead.Painting(Restaurant.DearPictures), Ahead.Sending(Icons.DearPictures), Ahead.Sending(Toppings.FirstIcons),
+        Ahead.Painting(Toppings.DearPictures), Ahead.Sending(KitchenScreens));
 
     /// <summary>The screens' pictures in the order in which the first order shows them, from the call to the oven.</summary>
     static IEnumerable<Texture> KitchenScreens() =>

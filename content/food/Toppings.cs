@@ -14,10 +14,14 @@ public static class Toppings
             Resources.Register($"Pictures/Recipes/{name}", () => RecipePictures.Of(name));
     }
 
-    /// <summary>The icons, the sauces, the melted cheese and the recipes' pictures, in the order a new player meets them.</summary>
+    /// <summary>The icons of the toppings that a new player starts with, which the first topping screen shows.</summary>
+    internal static IEnumerable<Texture> FirstIcons() => Enum.GetValues<ToppingType>()
+        .Where(ToppingSystem.ToppingData.IsDefaultUnlock).Select(type => ToppingIcons.Of(type).Texture);
+
+    /// <summary>The other icons, the sauces, the melted cheese and the recipes' pictures, as a new player meets them.</summary>
     internal static IEnumerable<Texture> DearPictures() =>
     [
-        .. Enum.GetValues<ToppingType>().OrderByDescending(ToppingSystem.ToppingData.IsDefaultUnlock)
+        .. Enum.GetValues<ToppingType>().Where(type => !ToppingSystem.ToppingData.IsDefaultUnlock(type))
             .Select(type => ToppingIcons.Of(type).Texture),
         .. Pantry.Sauces.Values.Select(sauce => sauce.Texture),
         Finishes.MeltedCheese.MainTexture!,
