@@ -134,6 +134,33 @@ public sealed class KitchenTests : GameTest
         Assert.Equal(glad, OrderManager.Instance.GladCount);
     }
 
+    [Fact]
+    public void A_mould_from_rays_cast_ahead_is_the_one_cast_at_once_unless_the_dough_moved_meanwhile()
+    {
+        ReachToppings();
+        var molder = Dough.Node.GetInChildren<CheeseMolder>();
+        var atOnce = Mould(molder, castsAhead: false);
+        Assert.Equal(atOnce, Mould(molder, castsAhead: true));
+
+        var lifted = Mould(molder, castsAhead: true, lift: 0.5f);
+        Assert.NotEqual(atOnce, lifted);
+        Assert.Equal(Mould(molder, castsAhead: false), lifted);
+    }
+
+    Vector3[] Mould(CheeseMolder molder, bool castsAhead, float lift = 0)
+    {
+        molder.miniMeshTrans.Active = true;
+        if (castsAhead)
+        {
+            molder.CastAhead();
+            Host.Run(0.5f);
+        }
+        Dough.Node.Position += Vector3.Up * lift;
+        Host.Step();
+        molder.MakeMolder();
+        return molder.Node.Children.Last().Get<SauceSurface>().Renderer.Mesh!.Vertices.ToArray();
+    }
+
     static IEnumerable<Vector3> Rim() => Dough.DisplacedVerts[^Dough.AngleNum..].Select(vertex => vertex.pos);
 
     BaseToppinger Pick(ToppingType type)

@@ -97,6 +97,7 @@ public sealed class BakePhase : BasePhase
     void LeaveInOven()
     {
         Dough.Node.SetParent(null);
+        Dough.Node.FindInChildren<CheeseMolder>()?.CastAhead();
         pizzaMover.MoveWorldPos(pizzaMover.MyWorldPos, 0.6f,
             () => pizzaMover.MoveWorldPos(pizzaMover.MyWorldPos - pizzaMover.MyForward * PaddleRetreat, 1.4f));
     }

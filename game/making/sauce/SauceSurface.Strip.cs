@@ -6,6 +6,9 @@ public sealed partial class SauceSurface
     /// <summary>As <see cref="vertInfoNum"/>: the texture runs along the rows by distance, not by their count.</summary>
     public const int RowsByDistance = -1;
 
+    /// <summary>The samples along each side of <see cref="BuildGrid"/>'s square.</summary>
+    public const int GridSamples = 100;
+
     public float uScrollSpeed = 12;
     public float margin = 0.02f;
 
@@ -62,25 +65,29 @@ public sealed partial class SauceSurface
     }
 
     /// <summary>Builds a square surface of 100 by 100 samples; a sample that gives nothing is left out of its row.</summary>
-    /// <param name="sample">The vertex for a row's number and a point on the ground around the centre.</param>
+    /// <param name="sample">
+    /// The vertex for a row's number and a point on the ground around the centre, asked for row by row, each from its first point.
+    /// </param>
     public void BuildGrid(float size, Func<int, Vector3, Vector3?> sample)
     {
-        const int Samples = 100;
-        Init(Vector3.Zero, Samples);
-        for (var z = 0; z < Samples; z++)
+        Init(Vector3.Zero, GridSamples);
+        for (var z = 0; z < GridSamples; z++)
         {
-            var row = new VertInfo { verticesList = new(Samples) };
-            for (var x = 0; x < Samples; x++)
+            var row = new VertInfo { verticesList = new(GridSamples) };
+            for (var x = 0; x < GridSamples; x++)
             {
                 row.xIndex = x;
-                if (sample(z, new Vector3(x, 0, z) * (size / Samples) - new Vector3(size / 2).Flat) is { } vertex)
-                    row.verticesList.Add(vertex);
+                if (sample(z, GridPoint(size, x, z)) is { } vertex) row.verticesList.Add(vertex);
             }
             if (IsMakeMesh) AddPoint(row, isUpdate: false);
             else AddFirstPoint(row);
         }
         ShowMesh();
     }
+
+    /// <summary>The point of <see cref="BuildGrid"/>'s square that a row's sample stands on, around the centre.</summary>
+    public static Vector3 GridPoint(float size, int x, int row) =>
+        new Vector3(x, 0, row) * (size / GridSamples) - new Vector3(size / 2).Flat;
 
     /// <summary>A layer draped over the dough and the table around it, instead of one cut from the dough's own mesh.</summary>
     public void MakeSurface(NeoDough myDough, bool isRemake)
