@@ -14,11 +14,18 @@ public static class GameContent
     }
 
     /// <summary>
-    /// Paints the dearest pictures on other threads, so that neither the start nor a later frame waits for them.
+    /// Paints the dearest pictures and rehearses what the compiler would hold up on other threads, so that neither the start nor
+    /// a later frame waits for them.
     /// </summary>
-    public static void PaintAhead() => Ahead.Make(
+    public static void MakeAhead() => Ahead.Make(
         Ahead.Painting(Restaurant.DearPictures), Ahead.Painting(Icons.DearPictures), Ahead.Painting(Toppings.DearPictures),
-        Ahead.Painting(KitchenScreens));
+        Ahead.Painting(KitchenScreens), Rehearsals);
+
+    /// <summary>
+    /// The first uses of code that is not compiled ahead, such as a library's generic code over the game's own types, run once
+    /// each. Compiled code is shared by all threads, so the game's own first use finds it ready.
+    /// </summary>
+    static IEnumerable<Action> Rehearsals() => [Physics.Rehearse];
 
     /// <summary>The screens' pictures in the order in which the first order shows them, from the call to the oven.</summary>
     static IEnumerable<Texture> KitchenScreens() =>
