@@ -10,13 +10,12 @@ public static class Physics
     public static Vector3 Gravity => new(0, -30, 0);
 
     /// <summary>
-    /// Runs the simulation's contacts and a ray at a mesh once on the calling thread, on bodies and a mesh of their own, so that
-    /// neither the first frames nor the step in which food first lands wait for the compiler. It touches no collider and no
-    /// state of the game.
+    /// Casts a ray at a mesh and runs the simulation's contacts once on the calling thread, on a mesh and bodies of their own, so
+    /// that neither the first frames nor the step in which food first lands wait for the compiler. It touches no collider and
+    /// no state of the game.
     /// </summary>
     public static void Rehearse()
     {
-        Simulation.Rehearse();
         // Enough triangles for the tree to split them and sort them along an axis.
         var fan = new Mesh
         {
@@ -25,6 +24,7 @@ public static class Physics
         };
         var distance = 10f;
         new TriangleTree().Of(fan).Raycast(new(0.3f, 1, 0.1f), new(0, -1, 0), ref distance);
+        Simulation.Rehearse();
     }
 
     /// <summary>Bodies and triggers on these two layers pass through each other, for the rest of the run.</summary>
