@@ -23,10 +23,10 @@ public static class GameContent
 
     /// <summary>
     /// The first uses of code that is not compiled ahead, run once each, soonest needed first: code that depends on the
-    /// processor's vector instructions, such as turning by angles, and a library's generic code over the game's own types.
-    /// Compiled code is shared by all threads, so the game's own first use finds it ready.
+    /// processor's vector instructions, and a library's generic code over the game's own types. Compiled code is shared by all
+    /// threads, so the game's own first use finds it ready.
     /// </summary>
-    static IEnumerable<Action> Rehearsals() => [() => _ = Quaternion.Euler(10, 20, 30), Toppings.Rehearse, Physics.Rehearse];
+    static IEnumerable<Action> Rehearsals() => [Rotations.Rehearse, Toppings.Rehearse, Physics.Rehearse];
 
     /// <summary>The screens' pictures in the order in which the first order shows them, from the call to the oven.</summary>
     static IEnumerable<Texture> KitchenScreens() =>

@@ -1,8 +1,17 @@
+using System.Runtime.Intrinsics;
+
 namespace Engine;
 
 /// <summary>Euler angles are degrees, applied about z, then x, then y, and read back in 0 to 360.</summary>
 public static class Rotations
 {
+    /// <summary>
+    /// Works out the vector sines that turning by angles comes to call once the runtime has compiled it anew for this processor,
+    /// a second or so into the game: code compiled ahead holds them for no processor, so the frame that first turns by angles
+    /// after that would wait for them.
+    /// </summary>
+    public static void Rehearse() => _ = Vector128.SinCos(Vector128.Create(0.5f));
+
     extension(Quaternion q)
     {
         public static Quaternion Euler(float x, float y, float z) =>
