@@ -169,6 +169,10 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
             falling.Add(Drop(world, new PointCloudShape(corners), new(1, 1, row)));
         }
         for (var step = 0; step < 30; step++) world.Step(Time.Step, multiThread: false);
+        // Around the library's step, bodies are put in order of their ids and what lies near one is looked up.
+        var ids = falling.ConvertAll(body => body.RigidBodyId).ToArray();
+        ids.AsSpan().Sort(CollectionsMarshal.AsSpan(falling));
+        world.DynamicTree.Query(new List<IDynamicTreeProxy>(), floor.Shapes[0].WorldBoundingBox);
         foreach (var body in falling) body.Velocity = new JVector(0, 30, 0);
         for (var step = 0; step < 10; step++) world.Step(Time.Step, multiThread: false);
     }
