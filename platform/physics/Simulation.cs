@@ -151,8 +151,8 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     /// <summary>
     /// Drops a few rows of boxes, balls and hulls onto a floor in a world of their own, stepped on the calling thread, and lifts
     /// them off again, so that the code of the library's contacts is compiled before the game's first piece lands: code compiled
-    /// ahead cannot hold it. The library numbers the bodies of all worlds from one counter; the game only ever sorts on those
-    /// numbers, so taking some here changes nothing that it does.
+    /// ahead cannot hold it. The library numbers the bodies of all worlds from one counter, and no step depends on where the
+    /// numbers start, only on their order, so taking some here changes nothing that the game does.
     /// </summary>
     public static void Rehearse()
     {
