@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
 namespace Engine;
@@ -8,9 +9,11 @@ public static class Rotations
     /// <summary>
     /// Works out the vector sines that turning by angles comes to call once the runtime has compiled it anew for this processor,
     /// a second or so into the game: code compiled ahead holds them for no processor, so the frame that first turns by angles
-    /// after that would wait for them.
+    /// after that would wait for them. It is itself compiled for this processor at once, so that it calls the same ones, and it
+    /// takes large angles too, whose sines are worked out on a way of their own.
     /// </summary>
-    public static void Rehearse() => _ = Vector128.SinCos(Vector128.Create(0.5f));
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Rehearse() => _ = Vector128.SinCos(Vector128.Create(0.5f, 2, 1e3f, 1e6f));
 
     extension(Quaternion q)
     {
