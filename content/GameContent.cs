@@ -14,13 +14,21 @@ public static class GameContent
     }
 
     /// <summary>
-    /// Paints the dearest pictures on other threads, so that neither the start nor a later frame waits for them. Those of the
-    /// first order's screens are sent to the graphics card too, over the frames of the dough's stretching, so that the topping
-    /// screen and the oven do not send a dozen pictures in the frame that first shows them.
+    /// Paints the dearest pictures and rehearses what the compiler would hold up on other threads, so that neither the start nor
+    /// a later frame waits for them. The pictures of the first order's screens are sent to the graphics card too, over the frames
+    /// of the dough's stretching, so that the topping screen and the oven do not send a dozen pictures in the frame that first
+    /// shows them.
     /// </summary>
-    public static void PaintAhead() => Ahead.Make(
+    public static void MakeAhead() => Ahead.Make(
         Ahead.Painting(Restaurant.DearPictures), Ahead.Sending(Icons.DearPictures), Ahead.Sending(Toppings.FirstIcons),
-        Ahead.Painting(Toppings.DearPictures), Ahead.Sending(KitchenScreens));
+        Ahead.Painting(Toppings.DearPictures), Ahead.Sending(KitchenScreens), Rehearsals);
+
+    /// <summary>
+    /// The first uses of code that is not compiled ahead, run once each, soonest needed first: code that depends on the
+    /// processor's vector instructions, and a library's generic code over the game's own types. Compiled code is shared by all
+    /// threads, so the game's own first use finds it ready.
+    /// </summary>
+    static IEnumerable<Action> Rehearsals() => [Rotations.Rehearse, Toppings.Rehearse, Physics.Rehearse];
 
     /// <summary>The screens' pictures in the order in which the first order shows them, from the call to the oven.</summary>
     static IEnumerable<Texture> KitchenScreens() =>

@@ -9,7 +9,7 @@ try
     try
     {
         Runtime.Start(new() { DataFolder = folder.Path, Device = SystemLocale.Read(), Seed = Random.Shared.NextInt64() });
-        GameContent.PaintAhead();
+        GameContent.MakeAhead();
         GameWindow.PrepareAhead();
         using var window = new GameWindow();
         new GameLoop(window).Run(() => Boot.Checked(BootForPlayer));

@@ -28,6 +28,17 @@ public static class Toppings
         .. Enum.GetValues<RecipeName>().Select(name => RecipePictures.Of(name).Texture),
     ];
 
+    /// <summary>
+    /// Saves a new player's toppings, reads them back and asks which are unlocked, as the first topping screen does, on a
+    /// record of its own: the serializer's and the lists' code for the game's own types is compiled only at its first use.
+    /// </summary>
+    internal static void Rehearse()
+    {
+        var saved = ToppingSystem.SaveData.ForNewPlayer([.. Enum.GetValues<ToppingType>()]);
+        var read = Json.Read<ToppingSystem.SaveData>(Json.Write<object?>(saved));
+        _ = (read.GetUnlockToppings(), read.GetLockToppings());
+    }
+
     /// <summary>The scene's topping system, with its tables and its hand.</summary>
     public static ToppingSystem BuildSystem(Node parent)
     {

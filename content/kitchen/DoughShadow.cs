@@ -37,11 +37,12 @@ sealed class DoughShadow : Component
     Mesh Build(PolarGrid grid)
     {
         vertices = new Vector3[grid.VertexCount];
-        var ring = new Mesh
-        {
-            Triangles = grid.Triangles().AsSpan(3 * grid.Slots),
-            Colors = [.. vertices.Select((_, index) => Palette.Cocoa.WithAlpha(index < grid.Index(2, 0) ? 0.45f : 0))],
-        };
+        // Filled in a loop: the library's generic code over our colours is not compiled ahead, and the first frame would wait
+        // for it.
+        var colors = new Color[vertices.Length];
+        for (var index = 0; index < colors.Length; index++)
+            colors[index] = Palette.Cocoa.WithAlpha(index < grid.Index(2, 0) ? 0.45f : 0);
+        var ring = new Mesh { Triangles = grid.Triangles().AsSpan(3 * grid.Slots), Colors = colors };
         Node.Model("Shadow", ring, Shade, Offset);
         return ring;
     }

@@ -1,8 +1,20 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Engine;
 
 /// <summary>Euler angles are degrees, applied about z, then x, then y, and read back in 0 to 360.</summary>
 public static class Rotations
 {
+    /// <summary>
+    /// Works out the vector sines that turning by angles comes to call once the runtime has compiled it anew for this processor,
+    /// a second or so into the game: code compiled ahead holds them for no processor, so the frame that first turns by angles
+    /// after that would wait for them. It is itself compiled for this processor at once, so that it calls the same ones, and it
+    /// takes large angles too, whose sines are worked out on a way of their own.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Rehearse() => _ = Vector128.SinCos(Vector128.Create(0.5f, 2, 1e3f, 1e6f));
+
     extension(Quaternion q)
     {
         public static Quaternion Euler(float x, float y, float z) =>

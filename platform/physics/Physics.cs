@@ -9,6 +9,24 @@ public static class Physics
 
     public static Vector3 Gravity => new(0, -30, 0);
 
+    /// <summary>
+    /// Casts a ray at a mesh and runs the simulation's contacts once on the calling thread, on a mesh and bodies of their own, so
+    /// that neither the first frames nor the step in which food first lands wait for the compiler. It touches no collider and
+    /// no state of the game.
+    /// </summary>
+    public static void Rehearse()
+    {
+        // Enough triangles for the tree to split them and sort them along an axis.
+        var fan = new Mesh
+        {
+            Vertices = [Vector3.Zero, .. Enumerable.Range(0, 24).Select(i => new Vector3(MathF.Cos(i / 4f), 0, MathF.Sin(i / 4f)))],
+            Triangles = [.. Enumerable.Range(1, 23).SelectMany(i => new[] { 0, i + 1, i })],
+        };
+        var distance = 10f;
+        new TriangleTree().Of(fan).Raycast(new(0.3f, 1, 0.1f), new(0, -1, 0), ref distance);
+        Simulation.Rehearse();
+    }
+
     /// <summary>Bodies and triggers on these two layers pass through each other, for the rest of the run.</summary>
     public static void IgnoreCollisions(Layer a, Layer b) => PhysicsWorld.Current.Ignore(a, b);
 

@@ -24,7 +24,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     /// <summary>How far around a rising body the broad phase would have paired it with others.</summary>
     const float Reach = 0.1f;
 
-    readonly World world = new() { Gravity = Physics.Gravity, SolverIterations = (4, 1), SolveMode = SolveMode.Deterministic };
+    readonly World world = NewWorld();
     readonly Dictionary<MeshCollider, MeshGround> grounds = [];
     readonly List<(Jitter2.Dynamics.RigidBody Own, Jitter2.Dynamics.RigidBody Other)> collisions = [];
     readonly List<BodyLink> moved = [], risen = [], gliding = [];
@@ -147,6 +147,45 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     }
 
     public void Dispose() => world.Dispose();
+
+    /// <summary>
+    /// Drops a few rows of boxes, balls and hulls onto a floor in a world of their own, stepped on the calling thread, and lifts
+    /// them off again, so that the code of the library's contacts is compiled before the game's first piece lands: code compiled
+    /// ahead cannot hold it. The library numbers the bodies of all worlds from one counter, and no step depends on where the
+    /// numbers start, only on their order, so taking some here changes nothing that the game does.
+    /// </summary>
+    public static void Rehearse()
+    {
+        using var world = NewWorld();
+        var floor = world.CreateRigidBody();
+        floor.AddShape(new BoxShape(8, 1, 8));
+        floor.MotionType = MotionType.Static;
+        JVector[] corners = [new(-0.2f, 0, -0.2f), new(0.2f, 0, -0.2f), new(0, 0, 0.2f), new(0, 0.3f, 0)];
+        var falling = new List<Jitter2.Dynamics.RigidBody>();
+        for (var row = -3; row < 3; row++)
+        {
+            falling.Add(Drop(world, new BoxShape(0.5f), new(-1, 1, row)));
+            falling.Add(Drop(world, new SphereShape(0.25f), new(0, 1, row)));
+            falling.Add(Drop(world, new PointCloudShape(corners), new(1, 1, row)));
+        }
+        for (var step = 0; step < 30; step++) world.Step(Time.Step, multiThread: false);
+        // Around the library's step, bodies are put in order of their ids and what lies near one is looked up.
+        var ids = falling.ConvertAll(body => body.RigidBodyId).ToArray();
+        ids.AsSpan().Sort(CollectionsMarshal.AsSpan(falling));
+        world.DynamicTree.Query(new List<IDynamicTreeProxy>(), floor.Shapes[0].WorldBoundingBox);
+        foreach (var body in falling) body.Velocity = new JVector(0, 30, 0);
+        for (var step = 0; step < 10; step++) world.Step(Time.Step, multiThread: false);
+    }
+
+    static World NewWorld() => new() { Gravity = Physics.Gravity, SolverIterations = (4, 1), SolveMode = SolveMode.Deterministic };
+
+    static Jitter2.Dynamics.RigidBody Drop(World world, RigidBodyShape shape, JVector position)
+    {
+        var body = world.CreateRigidBody();
+        (body.Position, body.Friction) = (position, 0.9f);
+        body.AddShape(shape);
+        return body;
+    }
 
     /// <summary>
     /// Keeps the broad phase from holding pairs of which neither side can move: in a heap of resting food they would be

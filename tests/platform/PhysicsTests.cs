@@ -130,6 +130,25 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_rehearsal_of_the_contacts_in_a_world_of_its_own_changes_no_landing()
+    {
+        List<Vector3> Heap()
+        {
+            var stage = BumpyDisc.Put(Scene.Create("Heap")).Node;
+            var pieces = Enumerable.Range(0, 50).Select(i => BumpyDisc.Drop(stage,
+                new(i % 5 * 0.6f - 1.2f, 0.6f + i / 25 * 0.3f, i / 5 % 5 * 0.6f - 1.2f), new(i * 7 % 20, 0, 0))).ToList();
+            Host.Run(1);
+            return pieces.ConvertAll(piece => piece.Node.Position);
+        }
+
+        Host.Restart();
+        var first = Heap();
+        Host.Restart();
+        Physics.Rehearse();
+        Assert.Equal(first, Heap());
+    }
+
+    [Fact]
     public void A_body_is_told_what_it_lands_on_mesh_or_body()
     {
         var lower = BumpyDisc.Drop(disc.Node, new(1, 0.6f, 1)).Node.Add(new CollisionLog());

@@ -56,7 +56,7 @@ static class FirstDay
 
     static void BootAsTheProgram()
     {
-        GameContent.PaintAhead();
+        GameContent.MakeAhead();
         GameWindow.PrepareAhead();
         Boot.Game();
     }
