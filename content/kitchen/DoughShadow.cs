@@ -37,11 +37,12 @@ sealed class DoughShadow : Component
     Mesh Build(PolarGrid grid)
     {
         vertices = new Vector3[grid.VertexCount];
-        var ring = new Mesh
-        {
-            Triangles = grid.Triangles().AsSpan(3 * grid.Slots),
-            Colors = [.. vertices.Select((_, index) => Palette.Cocoa.WithAlpha(index < grid.Index(2, 0) ? 0.45f : 0))],
-        };
+        // A loop rather than a query over the colours: the generic code that such a query needs is not compiled ahead, and
+        // compiling it held up the first frame.
+        var colors = new Color[grid.VertexCount];
+        for (var index = 0; index < colors.Length; index++)
+            colors[index] = Palette.Cocoa.WithAlpha(index < grid.Index(2, 0) ? 0.45f : 0);
+        var ring = new Mesh { Triangles = grid.Triangles().AsSpan(3 * grid.Slots), Colors = colors };
         Node.Model("Shadow", ring, Shade, Offset);
         return ring;
     }
