@@ -23,6 +23,10 @@ public static class TownScene
         return true;
     });
 
+    // Worked out with the town's models: the search runs generic code over points, which is not compiled ahead, and the town's
+    // first frame would wait for the compiler.
+    static readonly Lazy<Vector3[][]> Routes = new(() => [.. Address.All.Select(address => address.Route().ToArray())]);
+
     public static Template Template { get; } = new("Delivery", root =>
     {
         root.Add(new DeliveryScene());
@@ -33,12 +37,12 @@ public static class TownScene
         var depot = root.Child("Depot", Depot);
         depot.Add(new Spawner { prefab = Scooters.Employee });
         var screen = TownScreen.Build(root, depot.Add(new AutoDelivery()));
-        system.houses = [.. Address.All.Select(address => AddHouse(root, address, screen))];
+        system.houses = [.. Address.All.Select((address, index) => AddHouse(root, address, Routes.Value[index], screen))];
     });
 
     /// <summary>
-    /// Has the town modelled, its residents photographed and its save rehearsed on workers, once a run, so that the frame that
-    /// first shows the town does not do that. Call it before the player can reach the town.
+    /// Has the town modelled, its rides worked out, its residents photographed and its save rehearsed on workers, once a run, so
+    /// that the frame that first shows the town does not do that. Call it before the player can reach the town.
     /// </summary>
     public static void ModelAhead() => _ = Modelled.Value;
 
@@ -49,10 +53,11 @@ public static class TownScene
     /// </summary>
     public static void PaintAhead() => _ = Painted.Value;
 
-    /// <summary>The town's save, its residents' portraits and the scooter on its screen.</summary>
+    /// <summary>The town's save, the rides to the houses, its residents' portraits and the scooter on its screen.</summary>
     static IEnumerable<Action> Houses() =>
     [
         DeliveryDataSet.Rehearse,
+        () => _ = Routes.Value,
         .. Address.All.Select(address => Ahead.Paint(address.Portrait.Texture)),
         Ahead.Paint(Icons.Scooter.Texture),
     ];
@@ -75,10 +80,11 @@ public static class TownScene
         sun.Add(new Daylight { Ambient = skylight });
     }
 
-    static House AddHouse(Node root, Address address, TownScreen screen)
+    static House AddHouse(Node root, Address address, Vector3[] route, TownScreen screen)
     {
         var node = root.Child(address.Id);
-        Waypoint[] waypoints = [.. address.Route().Select(point => node.Child("Waypoint", point).Add(new Waypoint()))];
+        var waypoints = new Waypoint[route.Length];
+        for (var i = 0; i < route.Length; i++) waypoints[i] = node.Child("Waypoint", route[i]).Add(new Waypoint());
         var over = OnScreen(address.Place);
         return node.Add(new House
         {

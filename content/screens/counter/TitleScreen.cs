@@ -23,6 +23,12 @@ public sealed record TitleScreen(TitlePanel Panel, HomeBuilderButton HomeButton,
         return new(panel, home, slot, coinIcon);
     }
 
+    /// <summary>
+    /// The icons that the counter is the first to show. A new player's first day begins at its first order, and reaches the
+    /// counter only after that.
+    /// </summary>
+    internal static IEnumerable<Texture> Pictures() => [Icons.Calendar.Texture, Icons.Coin.Texture, Icons.Gear.Texture];
+
     /// <summary>The building button's pictures: it shows from the second day on.</summary>
     internal static IEnumerable<Texture> LaterPictures() => [Icons.House.Texture, Icons.Hammer.Texture];
 
