@@ -32,6 +32,7 @@ sealed unsafe class GpuTexture : IDisposable
         Set(TextureParameterName.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        texture.IsSent = true;
         if (texture is RenderTexture) return;
 
         sending = new(texture.Width, texture.Height, withLevels);
@@ -90,6 +91,7 @@ sealed unsafe class GpuTexture : IDisposable
     {
         if (sending?.Below is { } below) ArrayPool<uint>.Shared.Return(below);
         gl.DeleteTexture(Handle);
+        texture.IsSent = false;
     }
 
     void SendRest()

@@ -32,6 +32,12 @@ public class Texture(int width, int height, Action<Span<uint>>? paint = null)
     /// <summary>For pictures that are many and quick to paint: <see cref="CopyTo"/> paints anew and keeps nothing.</summary>
     public bool IsFleeting { get; set; }
 
+    /// <summary>
+    /// Whether the host holds the picture on the graphics card, which it says itself. A fleeting picture held there is not
+    /// painted ahead again, for nothing would take up those pixels until the host lets it go.
+    /// </summary>
+    public bool IsSent { get; set; }
+
     /// <summary>Whether <see cref="PaintAhead"/> has a worker still painting.</summary>
     public bool IsPainting => ahead is { IsCompleted: false };
 
@@ -65,7 +71,7 @@ public class Texture(int width, int height, Action<Span<uint>>? paint = null)
     /// </summary>
     public void PaintAhead()
     {
-        if (ahead is not null || pixels.IsValueCreated) return;
+        if (ahead is not null || pixels.IsValueCreated || IsFleeting && IsSent) return;
         ahead = Worker.Run<uint[]?>(IsFleeting ? PaintApart : PaintKept);
     }
 
@@ -97,6 +103,8 @@ public class Texture(int width, int height, Action<Span<uint>>? paint = null)
         }
         copy.Clear();
         painter?.Invoke(copy);
+        // Pixels that a worker is still painting would now be kept for nothing.
+        ahead = null;
     }
 
     /// <summary>

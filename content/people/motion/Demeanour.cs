@@ -11,6 +11,10 @@ sealed class Demeanour(Physique physique, Animator animator, Renderer head, floa
     float sinceBlink;
     bool isWalkingUp;
 
+    // A customer comes into the scene a few frames before the face is first drawn, or in the same frame before the drawing:
+    // time enough for a worker to paint it, which would otherwise hold up that frame.
+    protected override void OnCreate() => physique.Face(Mood.Calm).PaintAhead();
+
     protected override void OnUpdate()
     {
         if (animator.StateTime > Acts.All[animator.State].Seconds) animator.CrossFade(Acts.Idle, 2 * BlendTime);

@@ -115,6 +115,22 @@ public sealed class RectangleTests : EngineTest
     }
 
     [Fact]
+    public void A_fleeting_picture_keeps_no_pixels_painted_ahead_that_nothing_would_take()
+    {
+        Texture Picture() => new(3, 2, pixels => pixels.Fill(Color.Hex(0x336699).ToPixel())) { IsFleeting = true };
+
+        var onCard = Picture();
+        onCard.IsSent = true;
+        onCard.PaintAhead();
+        Assert.False(onCard.IsPainting);
+
+        var copiedFirst = Picture();
+        copiedFirst.PaintAhead();
+        copiedFirst.CopyTo(new uint[6]);
+        Assert.False(copiedFirst.IsPainting);
+    }
+
+    [Fact]
     public void Canvases_are_drawn_in_their_order_and_groups_fade_what_is_below_them()
     {
         Ui.Image(Ui.Canvas(canvas.Parent!, "Front", 1), "Red", null, new(1, 0, 0));
