@@ -97,7 +97,8 @@ sealed class Gpu
 
     /// <summary>
     /// Sends a share of the pictures that the game has asked to send ahead, one picture at a time, and each only once it is
-    /// painted. One that is shown before it is all sent sends the rest as it is bound.
+    /// painted. One that is shown before it is all sent sends the rest as it is bound. A picture sent is kept on the card until
+    /// it is first drawn, however slow the player: the game names it because it is about to be shown.
     /// </summary>
     public void SendAhead()
     {
@@ -105,7 +106,9 @@ sealed class Gpu
         {
             var texture = Textures[sending];
             texture.SendSome(PixelsSentAFrame);
-            if (!texture.IsSending) sending = null;
+            if (texture.IsSending) return;
+            Textures.HoldUntilUsed(sending);
+            sending = null;
             return;
         }
         // Making room on the card for a large picture takes a few ms of its own, so its first share waits for the next frame.

@@ -13,7 +13,7 @@ sealed class RecentCache<TKey, TValue>(Func<TKey, TValue> create) where TKey : c
         get
         {
             if (!entries.TryGetValue(key, out var entry)) entries[key] = entry = new(create(key));
-            entry.LastUsed = Time.Frame;
+            (entry.LastUsed, entry.IsHeld) = (Time.Frame, false);
             return entry.Value;
         }
     }
@@ -23,12 +23,18 @@ sealed class RecentCache<TKey, TValue>(Func<TKey, TValue> create) where TKey : c
     /// <summary>Keeps a value for a key that has none, made otherwise than the usual way.</summary>
     public void Add(TKey key, TValue value) => entries.Add(key, new(value) { LastUsed = Time.Frame });
 
+    /// <summary>Keeps a value made ahead, however long it waits, until its key is next looked up.</summary>
+    public void HoldUntilUsed(TKey key)
+    {
+        if (entries.TryGetValue(key, out var entry)) entry.IsHeld = true;
+    }
+
     public void EndFrame()
     {
         if (StepsSince(sweptAt) < SweepEverySteps) return;
         sweptAt = Time.Frame;
         foreach (var (key, entry) in entries)
-            if (StepsSince(entry.LastUsed) >= StepsKept) Forget(key);
+            if (!entry.IsHeld && StepsSince(entry.LastUsed) >= StepsKept) Forget(key);
     }
 
     public void Forget(TKey key)
@@ -43,5 +49,6 @@ sealed class RecentCache<TKey, TValue>(Func<TKey, TValue> create) where TKey : c
     {
         public TValue Value => value;
         public long LastUsed { get; set; }
+        public bool IsHeld { get; set; }
     }
 }
