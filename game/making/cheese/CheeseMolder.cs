@@ -83,11 +83,11 @@ public sealed class CheeseMolder : Component
     /// <summary>
     /// What those rays depend on besides the table, which stays: where the molder stands, and the dough's place and shape.
     /// </summary>
-    (Vector3 Centre, Matrix4x4 Dough, Mesh? Shape, int Version) Still()
+    Ground Still()
     {
         var dough = CookingManager.Instance.MyDough.Node;
         var shape = dough.Find<MeshCollider>()?.Mesh;
-        return (Node.Position, dough.LocalToWorld, shape, shape?.ShapeVersion ?? 0);
+        return new(Node.Position, dough.LocalToWorld, shape, shape?.ShapeVersion ?? 0);
     }
 
     IEnumerator<Wait> Survey(Vector3 centre, GroundAhead ahead)
@@ -102,11 +102,14 @@ public sealed class CheeseMolder : Component
         }
     }
 
+    /// <summary>Where the molder stood, and the dough's pose, collider mesh and that mesh's version.</summary>
+    readonly record struct Ground(Vector3 Centre, Matrix4x4 Dough, Mesh? Shape, int Version);
+
     /// <summary>The rays cast so far, and what they were cast over.</summary>
-    sealed class GroundAhead((Vector3, Matrix4x4, Mesh?, int) over)
+    sealed class GroundAhead(Ground over)
     {
         public readonly float?[] Heights = new float?[SauceSurface.GridSamples * SauceSurface.GridSamples];
-        public (Vector3, Matrix4x4, Mesh?, int) Over => over;
+        public Ground Over => over;
         public Routine? Casting { get; set; }
         public int Rows { get; set; }
     }
