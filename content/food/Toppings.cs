@@ -31,13 +31,22 @@ public static class Toppings
     /// <summary>
     /// Saves a new player's toppings, reads them back and asks which are unlocked, as the first topping screen does, on a
     /// record of its own: the serializer's and the lists' code for the game's own types is compiled only at its first use.
+    /// Then it runs the pickers' queries: which toppings of some groups are owned, and their rows sorted by group. The sorting
+    /// code is shared by every kind of row that is an object, so rows of its own do.
     /// </summary>
     internal static void Rehearse()
     {
         var saved = ToppingSystem.SaveData.ForNewPlayer([.. Enum.GetValues<ToppingType>()]);
         var read = Json.Read<ToppingSystem.SaveData>(Json.Write<object?>(saved));
-        _ = (read.GetUnlockToppings(), read.GetLockToppings());
+        var unlocked = read.GetUnlockToppings();
+        _ = read.GetLockToppings();
+
+        List<ToppingGroup> groups = [.. Enum.GetValues<ToppingGroup>().Where(group => group != ToppingGroup.Cheese)];
+        var owned = unlocked.FindAll(type => groups.Contains(ToppingGroup.Sauce) && unlocked.Contains(type));
+        foreach (var _ in owned.Select(type => new Row(type)).OrderBy(row => row.Group)) { }
     }
+
+    sealed record Row(ToppingType Type, ToppingGroup Group = ToppingGroup.Sauce);
 
     /// <summary>The scene's topping system, with its tables and its hand.</summary>
     public static ToppingSystem BuildSystem(Node parent)

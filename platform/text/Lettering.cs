@@ -46,7 +46,9 @@ static class Lettering
         var (length, margin) = (font.Measure(line, size), outline + size / 8 + 2);
         var (width, height) = ((int)length + 2 * margin, (int)(size * 1.2f) + 2 * (margin + outline));
         // Looked up here, since a font learns its glyphs on the main thread and the painting may happen on a worker.
-        var glyphs = line.Select(character => (font.GlyphOf(character), Font.IsIdeographic(character))).ToArray();
+        // A loop rather than a query: the library's code for an array of these pairs is not compiled ahead.
+        var glyphs = new (Font.Glyph, bool)[line.Length];
+        for (var i = 0; i < line.Length; i++) glyphs[i] = (font.GlyphOf(line[i]), Font.IsIdeographic(line[i]));
         return Texture.Drawn(width, height, isStencil: true, canvas =>
         {
             canvas.Translate((width - length) / 2, height / 2f + size * BaselineDrop);
