@@ -31,8 +31,8 @@ public static class Toppings
     /// <summary>
     /// Saves a new player's toppings, reads them back and asks which are unlocked, as the first topping screen does, on a
     /// record of its own: the serializer's and the lists' code for the game's own types is compiled only at its first use.
-    /// Then it runs the pickers' queries: which toppings of some groups are owned, and their rows sorted by group. The sorting
-    /// code is shared by every kind of row that is an object, so rows of its own do.
+    /// Then it runs the pickers' queries on a catalogue of its own: the types of some groups, those that are owned, and their
+    /// rows sorted by group. The sorting code is shared by every kind of row that is an object, so rows of its own do.
     /// </summary>
     internal static void Rehearse()
     {
@@ -42,11 +42,14 @@ public static class Toppings
         _ = read.GetLockToppings();
 
         List<ToppingGroup> groups = [.. Enum.GetValues<ToppingGroup>().Where(group => group != ToppingGroup.Cheese)];
-        var owned = unlocked.FindAll(type => groups.Contains(ToppingGroup.Sauce) && unlocked.Contains(type));
-        foreach (var _ in owned.Select(type => new Row(type)).OrderBy(row => row.Group)) { }
+        List<Row> catalogue =
+            [.. Enum.GetValues<ToppingType>().Select(type => new Row(type, groups[(int)type % groups.Count]))];
+        List<ToppingType> offered = [.. catalogue.Where(row => groups.Contains(row.Group)).Select(row => row.Type)];
+        var owned = offered.FindAll(unlocked.Contains);
+        foreach (var _ in owned.Select(type => catalogue.Find(row => row.Type == type)!).OrderBy(row => row.Group)) { }
     }
 
-    sealed record Row(ToppingType Type, ToppingGroup Group = ToppingGroup.Sauce);
+    sealed record Row(ToppingType Type, ToppingGroup Group);
 
     /// <summary>The scene's topping system, with its tables and its hand.</summary>
     public static ToppingSystem BuildSystem(Node parent)
